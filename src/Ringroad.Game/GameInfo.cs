@@ -1,0 +1,1 @@
+namespace Ringroad.Game; public static class GameInfo { public const string Name = "Ringroad"; }
