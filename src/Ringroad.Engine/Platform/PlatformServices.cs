@@ -1,0 +1,13 @@
+namespace Ringroad.Engine.Platform;
+
+/// <summary>The desktop stand-ins for what a phone would provide, handed to the game by the host.</summary>
+public sealed class PlatformServices
+{
+    public ILog Log { get; init; } = new ConsoleLog();
+    public IUrlOpener UrlOpener { get; init; } = new NullUrlOpener();
+    public INotificationService Notifications { get; init; } = new RecordingNotificationService();
+    public IDeviceInfo Device { get; init; } = new SystemDeviceInfo();
+
+    /// <summary>The folder that holds the save and other per-user files; null on a host that keeps nothing.</summary>
+    public string? DataFolder { get; init; }
+}

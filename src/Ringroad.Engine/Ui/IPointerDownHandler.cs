@@ -1,0 +1,6 @@
+namespace Ringroad.Engine.Ui;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEventData e);
+}

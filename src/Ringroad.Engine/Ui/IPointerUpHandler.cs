@@ -1,0 +1,6 @@
+namespace Ringroad.Engine.Ui;
+
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEventData e);
+}
