@@ -58,8 +58,11 @@ public sealed class DrawList
 
     public void PopClip(long sortKey) => Add(new DrawCommand { Kind = DrawKind.PopClip, SortKey = sortKey });
 
+    // A struct comparer would be boxed into a fresh delegate on every sort; a cached delegate is not.
+    private static readonly Comparison<DrawCommand> Order = new CommandOrder().Compare;
+
     /// <summary>Stable sort by key then submission order; allocation-free.</summary>
-    public void Sort() => CollectionsMarshal.AsSpan(_commands).Sort(new CommandOrder());
+    public void Sort() => CollectionsMarshal.AsSpan(_commands).Sort(Order);
 
     private readonly struct CommandOrder : IComparer<DrawCommand>
     {

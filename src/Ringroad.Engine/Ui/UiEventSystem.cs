@@ -26,6 +26,9 @@ public sealed class UiEventSystem
     /// <summary>The element that holds the current press, if any.</summary>
     public Component? PressTarget => _pressTarget;
 
+    /// <summary>The drag handler the current press would drag (a scroll view under the finger), if any.</summary>
+    public IDragHandler? DragTarget => _dragTarget;
+
     internal void Register(UiCanvas canvas) => _canvases.Add(canvas);
 
     /// <summary>The topmost raycast target under a canvas point, as drawn last frame.</summary>

@@ -1,0 +1,13 @@
+namespace Ringroad.Engine.Audio;
+
+public enum ChordKind
+{
+    Major,
+    Minor,
+    Major7,
+    Minor7,
+    Dominant7,
+    Sus2,
+    Sus4,
+    Add9,
+}

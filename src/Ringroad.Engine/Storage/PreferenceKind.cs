@@ -1,0 +1,8 @@
+namespace Ringroad.Engine.Storage;
+
+internal enum PreferenceKind : byte
+{
+    Int,
+    Float,
+    String,
+}

@@ -1,0 +1,8 @@
+namespace Ringroad.Engine.Tests.Storage;
+
+public enum StoreUnderTest
+{
+    Memory,
+    SqliteBeforeCommit,
+    SqliteAfterReopen,
+}

@@ -1,0 +1,6 @@
+namespace Ringroad.Engine.Tests.Ui;
+
+internal sealed class Counter
+{
+    public int Count;
+}
