@@ -57,7 +57,7 @@ public abstract class Behaviour : Component
         if (shouldRun && !Awoken)
         {
             Awoken = true;
-            Invoke(Awake, nameof(Awake));
+            Invoke(LifecycleStep.Awake);
             if (IsDestroyed || IsDestroyPending && !GameObject.ActiveInHierarchy) return;
         }
         shouldRun = _enabled && GameObject.ActiveInHierarchy && !IsDestroyed;
@@ -65,19 +65,19 @@ public abstract class Behaviour : Component
         EnabledState = shouldRun;
         if (shouldRun)
         {
-            Invoke(OnEnable, nameof(OnEnable));
+            Invoke(LifecycleStep.OnEnable);
         }
         else
         {
             Host.Tasks.StopAll(this);
-            Invoke(OnDisable, nameof(OnDisable));
+            Invoke(LifecycleStep.OnDisable);
         }
     }
 
     internal void RunStart()
     {
         Started = true;
-        Invoke(Start, nameof(Start));
+        Invoke(LifecycleStep.Start);
     }
 
     internal override void DestroyNow()
@@ -87,17 +87,28 @@ public abstract class Behaviour : Component
         {
             EnabledState = false;
             Host.Tasks.StopAll(this);
-            Invoke(OnDisable, nameof(OnDisable));
+            Invoke(LifecycleStep.OnDisable);
         }
-        if (Awoken) Invoke(OnDestroy, nameof(OnDestroy));
+        if (Awoken) Invoke(LifecycleStep.OnDestroy);
         IsDestroyed = true;
         Host.Objects.Unregister(this);
     }
 
     /// <summary>One faulty behaviour must not take the frame down: log and carry on, as an engine would.</summary>
-    internal void Invoke(Action step, string what)
+    /// <remarks>A switch rather than a delegate, so activating pooled objects allocates nothing.</remarks>
+    internal void Invoke(LifecycleStep step)
     {
-        try { step(); }
-        catch (Exception e) { Host.Log.Error($"{GetType().Name}.{what} on '{Name}': {e}"); }
+        try
+        {
+            switch (step)
+            {
+                case LifecycleStep.Awake: Awake(); break;
+                case LifecycleStep.OnEnable: OnEnable(); break;
+                case LifecycleStep.Start: Start(); break;
+                case LifecycleStep.OnDisable: OnDisable(); break;
+                case LifecycleStep.OnDestroy: OnDestroy(); break;
+            }
+        }
+        catch (Exception e) { Host.Log.Error($"{GetType().Name}.{step} on '{Name}': {e}"); }
     }
 }

@@ -16,8 +16,18 @@ public abstract class EngineObject
     /// <summary>True once the deferred destroy has run.</summary>
     public bool IsDestroyed { get; internal set; }
 
-    /// <summary>True between a Destroy call and the end of the frame.</summary>
-    public bool IsDestroyPending { get; internal set; }
+    /// <summary>True between a Destroy call and the end of the frame, also for the children and components of an object about to go.</summary>
+    public bool IsDestroyPending
+    {
+        get => !IsDestroyed && (DestroyScheduled || OwnerDestroyPending);
+        internal set => DestroyScheduled = value;
+    }
+
+    /// <summary>Destroy was called on this very object (not inherited from its owner).</summary>
+    internal bool DestroyScheduled { get; private set; }
+
+    /// <summary>Whatever owns this object (parent, game object) is about to go.</summary>
+    private protected virtual bool OwnerDestroyPending => false;
 
     /// <summary>Neither destroyed nor about to be.</summary>
     public bool IsAlive => !IsDestroyed && !IsDestroyPending;

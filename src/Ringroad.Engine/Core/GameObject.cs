@@ -40,6 +40,8 @@ public sealed class GameObject : EngineObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    private protected override bool OwnerDestroyPending => Transform.Parent is { } p && p.GameObject.IsDestroyPending;
+
     public void SetActive(bool value)
     {
         if (_activeSelf == value || IsDestroyed) return;
@@ -132,14 +134,14 @@ public sealed class GameObject : EngineObject
     /// <summary>Destroys at the end of the frame, children included.</summary>
     public static void Destroy(GameObject? obj)
     {
-        if (obj is null || obj.IsDestroyed || obj.IsDestroyPending) return;
+        if (obj is null || obj.IsDestroyed || obj.DestroyScheduled) return;
         obj.Host.Objects.ScheduleDestroy(obj);
     }
 
     /// <summary>Removes one component at the end of the frame.</summary>
     public static void Destroy(Component? component)
     {
-        if (component is null || component.IsDestroyed || component.IsDestroyPending) return;
+        if (component is null || component.IsDestroyed || component.DestroyScheduled) return;
         component.GameObject.Host.Objects.ScheduleDestroy(component);
     }
 

@@ -179,16 +179,43 @@ public sealed class ObjectRegistry
         // Plain components (renderers, widgets) are found by walking the roots.
         foreach (var root in _roots)
         {
-            var c = root.GameObject.IsAlive ? root.GameObject.GetComponentInChildren<T>() : null;
+            var c = FindLive<T>(root);
             if (c is not null) return c;
         }
         return null;
     }
 
+    /// <summary>Every live, active object of type T, skipping those about to be destroyed.</summary>
     public void FindObjectsOfType<T>(List<T> into) where T : class
     {
-        foreach (var root in _roots)
-            if (root.GameObject.IsAlive) root.GameObject.GetComponentsInChildren(into);
+        foreach (var root in _roots) CollectLive(root, into);
+    }
+
+    private static T? FindLive<T>(Transform t) where T : class
+    {
+        var go = t.GameObject;
+        if (!go.ActiveSelf || go.IsDestroyed || go.DestroyScheduled) return null;
+        var comps = go.Components;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is T found && !comps[i].IsDestroyed && !comps[i].DestroyScheduled) return found;
+        var children = t.ChildList;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var c = FindLive<T>(children[i]);
+            if (c is not null) return c;
+        }
+        return null;
+    }
+
+    private static void CollectLive<T>(Transform t, List<T> into) where T : class
+    {
+        var go = t.GameObject;
+        if (!go.ActiveSelf || go.IsDestroyed || go.DestroyScheduled) return;
+        var comps = go.Components;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is T found && !comps[i].IsDestroyed && !comps[i].DestroyScheduled) into.Add(found);
+        var children = t.ChildList;
+        for (int i = 0; i < children.Count; i++) CollectLive(children[i], into);
     }
 
     /// <summary>Destroys every root that is not persistent (a scene load).</summary>

@@ -9,6 +9,7 @@ internal sealed class GameTask
     public IEnumerator<Wait>? Routine;
     public Wait Current;
     public double WaitUntil;   // in the timebase of Current.Kind
+    public long SteppedFrame;  // the frame of the last step, so a task never steps twice in one frame
 
     public void Reset()
     {

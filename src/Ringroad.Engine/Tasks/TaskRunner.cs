@@ -63,7 +63,7 @@ public sealed class TaskRunner
             var task = _running[i];
             if (!task.Active) continue;
             if (task.Owner is null || task.Owner.IsDestroyed || !task.Owner.IsActiveAndEnabled) { task.Active = false; continue; }
-            if (!IsDue(task)) continue;
+            if (task.SteppedFrame == _stepFrame || !IsDue(task)) continue;
             Advance(task);
         }
         Sweep();
@@ -97,6 +97,7 @@ public sealed class TaskRunner
 
     private void Advance(GameTask task)
     {
+        task.SteppedFrame = _host.Clock.FrameCount;
         bool more;
         try { more = task.Routine!.MoveNext(); }
         catch (Exception e)

@@ -62,9 +62,22 @@ public sealed class PathData
         }
         float span = _lengths[hi] - _lengths[lo];
         float f = span <= 0 ? 0 : (d - _lengths[lo]) / span;
-        tangent = _points[hi] - _points[lo];
+        // The curve's own tangent: the chord to the next sample leans up to half a sample ahead.
+        int seg = lo / _resolution;
+        tangent = SegmentTangent(seg, (lo - seg * _resolution + f) / _resolution);
+        if (tangent.LengthSquared() < 1e-12f) tangent = _points[hi] - _points[lo];
         if (tangent.LengthSquared() < 1e-12f) tangent = _points[(hi + 1) % _points.Length] - _points[lo];
         return Vector3.Lerp(_points[lo], _points[hi], f);
+    }
+
+    private Vector3 SegmentTangent(int i, float t)
+    {
+        int n = Waypoints.Length;
+        var p0 = Waypoints[(i - 1 + n) % n];
+        var p1 = Waypoints[i];
+        var p2 = Waypoints[(i + 1) % n];
+        var p3 = Waypoints[(i + 2) % n];
+        return 0.5f * ((-p0 + p2) + 2f * (2f * p0 - 5f * p1 + 4f * p2 - p3) * t + 3f * (-p0 + 3f * p1 - 3f * p2 + p3) * (t * t));
     }
 
     private Vector3 Segment(int i, float t)

@@ -109,6 +109,8 @@ public sealed class TweenEngine
         tw.Transform = t; tw.Path = path; tw.Ease = Ease.Linear;
         tw.PathStart = path.FractionAtWaypoint(startWaypoint);
         tw.OrientToPath = orient; tw.OrientOffset = orientOffsetDegrees;
+        // On the road at its start waypoint from the moment it is sent, also while a delay holds it.
+        Apply(tw, 0f);
         return Handle(tw);
     }
 
@@ -126,7 +128,9 @@ public sealed class TweenEngine
     public int Kill(object target, bool complete = false)
     {
         int n = 0;
-        for (int i = 0; i < _active.Count; i++)
+        // Only the tweens there now: one a completion callback starts (a pulse that restarts itself) keeps running.
+        int count = _active.Count;
+        for (int i = 0; i < count; i++)
         {
             var tw = _active[i];
             if (!tw.Active || !IsTargetOf(tw, target)) continue;
@@ -166,6 +170,9 @@ public sealed class TweenEngine
         {
             if (tw.Loops < 0) return;
             if (!tw.Started) Begin(tw);
+            // Incremental loops still to come each add their change, so the end is where the last loop would stop.
+            int ahead = tw.LoopType == LoopType.Incremental ? tw.Loops - 1 - tw.LoopsDone : 0;
+            if (ahead > 0) { float c = (tw.ToF - tw.FromF) * ahead; tw.From += tw.Change * ahead; tw.FromF += c; tw.ToF += c; }
             tw.LoopsDone = tw.Loops;
             Apply(tw, FinalFraction(tw));
             tw.Active = false;
