@@ -7,6 +7,8 @@ public sealed class PlatformServices
     public IUrlOpener UrlOpener { get; init; } = new NullUrlOpener();
     public INotificationService Notifications { get; init; } = new RecordingNotificationService();
     public IDeviceInfo Device { get; init; } = new SystemDeviceInfo();
+    public IContentSource Content { get; init; } = FolderContentSource.BesideExecutable();
+    public AppSettings Settings { get; init; } = new();
 
     /// <summary>The folder that holds the save and other per-user files; null on a host that keeps nothing.</summary>
     public string? DataFolder { get; init; }

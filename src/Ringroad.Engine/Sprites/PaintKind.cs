@@ -1,0 +1,8 @@
+namespace Ringroad.Engine.Sprites;
+
+public enum PaintKind
+{
+    Solid,
+    Linear,
+    Radial,
+}

@@ -1,0 +1,8 @@
+namespace Ringroad.Engine.Sprites;
+
+public enum TextHAlign
+{
+    Left,
+    Center,
+    Right,
+}

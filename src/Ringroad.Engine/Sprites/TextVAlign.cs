@@ -1,0 +1,8 @@
+namespace Ringroad.Engine.Sprites;
+
+public enum TextVAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}
