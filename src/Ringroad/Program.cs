@@ -1,1 +1,1 @@
-return 0;
+return Ringroad.Launcher.Run(args);

@@ -62,7 +62,17 @@ public sealed class DrawList
     private static readonly Comparison<DrawCommand> Order = new CommandOrder().Compare;
 
     /// <summary>Stable sort by key then submission order; allocation-free.</summary>
-    public void Sort() => CollectionsMarshal.AsSpan(_commands).Sort(Order);
+    public void Sort()
+    {
+        var span = CollectionsMarshal.AsSpan(_commands);
+        // Renderers mostly submit in key order already; checking is linear, sorting is not.
+        for (int i = 1; i < span.Length; i++)
+        {
+            if (span[i].SortKey >= span[i - 1].SortKey) continue;
+            span.Sort(Order);
+            return;
+        }
+    }
 
     private readonly struct CommandOrder : IComparer<DrawCommand>
     {

@@ -1,0 +1,105 @@
+using System.Buffers;
+using Raylib_cs;
+using Ringroad.Engine.Rendering;
+using Ringroad.Engine.Sprites;
+using RL = Raylib_cs.Raylib;
+
+namespace Ringroad.Raylib;
+
+/// <summary>
+/// Sprite textures rasterised at one quality scale, packed into 2048² pages. Pixels are stored
+/// premultiplied, each sprite ringed by a copy of its own edge so filtering never pulls in a neighbour.
+/// </summary>
+internal sealed unsafe class AtlasGeneration : IDisposable
+{
+    private const int PageSize = 2048;
+    private const int Border = 1;
+
+    private readonly AtlasPacker _packer = new(PageSize, PageSize, padding: 2);
+    private readonly List<Texture2D> _pages = new();
+    private readonly Dictionary<int, SpriteSlot> _byHandle = new();
+    private readonly Dictionary<string, SpriteSlot> _byKey = new(StringComparer.Ordinal);
+
+    public AtlasGeneration(float quality) => Quality = quality;
+
+    /// <summary>Texture pixels per design pixel.</summary>
+    public float Quality { get; }
+
+    public int PageCount => _pages.Count;
+    public int SpriteCount => _byHandle.Count;
+
+    public bool TryGet(Sprite sprite, out SpriteSlot slot)
+    {
+        if (_byHandle.TryGetValue(sprite.Handle, out slot)) return true;
+        // Another sprite object with the same recipe already has a texture: share it.
+        if (!_byKey.TryGetValue(sprite.Key, out slot)) return false;
+        _byHandle[sprite.Handle] = slot;
+        return true;
+    }
+
+    public Texture2D Page(int index) => _pages[index];
+
+    /// <summary>Packs and uploads straight-alpha pixels.</summary>
+    public SpriteSlot Add(Sprite sprite, RgbaImage image)
+    {
+        int w = image.Width + 2 * Border, h = image.Height + 2 * Border;
+        _packer.TryPack(w, h, out var at);
+        while (_pages.Count <= at.Page)
+        {
+            var (pw, ph) = _packer.GetPageSize(_pages.Count);
+            _pages.Add(CreatePage(pw, ph));
+        }
+        var bytes = ArrayPool<byte>.Shared.Rent(w * h * 4);
+        try
+        {
+            Bordered(image, bytes, w, h);
+            fixed (byte* p = bytes) RL.UpdateTextureRec(_pages[at.Page], new Rectangle(at.X, at.Y, w, h), p);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+        var slot = new SpriteSlot(at.Page, new Rectangle(at.X + Border, at.Y + Border, image.Width, image.Height));
+        _byHandle[sprite.Handle] = slot;
+        _byKey[sprite.Key] = slot;
+        return slot;
+    }
+
+    private static Texture2D CreatePage(int width, int height)
+    {
+        var blank = RL.GenImageColor(width, height, new Color(0, 0, 0, 0));
+        var texture = RL.LoadTextureFromImage(blank);
+        RL.UnloadImage(blank);
+        RL.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
+    }
+
+    /// <summary>Premultiplies and copies into a buffer one pixel larger all round, repeating the edge pixels.</summary>
+    private static void Bordered(RgbaImage image, byte[] dst, int w, int h)
+    {
+        var src = image.Pixels;
+        int iw = image.Width, ih = image.Height;
+        for (int y = 0; y < h; y++)
+        {
+            int sy = Math.Clamp(y - Border, 0, ih - 1);
+            for (int x = 0; x < w; x++)
+            {
+                int sx = Math.Clamp(x - Border, 0, iw - 1);
+                int s = (sy * iw + sx) * 4, d = (y * w + x) * 4;
+                int a = src[s + 3];
+                dst[d] = (byte)((src[s] * a + 127) / 255);
+                dst[d + 1] = (byte)((src[s + 1] * a + 127) / 255);
+                dst[d + 2] = (byte)((src[s + 2] * a + 127) / 255);
+                dst[d + 3] = (byte)a;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in _pages) RL.UnloadTexture(page);
+        _pages.Clear();
+        _byHandle.Clear();
+        _byKey.Clear();
+    }
+}

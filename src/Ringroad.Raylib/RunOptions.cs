@@ -1,0 +1,14 @@
+namespace Ringroad.Raylib;
+
+/// <summary>How long the window loop runs and what it does around frames.</summary>
+public sealed class RunOptions
+{
+    /// <summary>Leave after this many frames (the same way as closing the window); null runs until closed.</summary>
+    public long? MaxFrames { get; init; }
+
+    /// <summary>Saved as PNG from the last frame, before it is presented.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Called after each frame is presented, with its number (1 for the first).</summary>
+    public Action<long>? FramePresented { get; init; }
+}

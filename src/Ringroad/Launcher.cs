@@ -1,0 +1,92 @@
+using Ringroad.Engine;
+using Ringroad.Engine.Inspection;
+using Ringroad.Engine.Platform;
+using Ringroad.Engine.Storage;
+using Ringroad.Game.Scenes;
+using Ringroad.Raylib;
+
+namespace Ringroad;
+
+/// <summary>Parses the options, picks the data folder, opens the store and the window, and runs the game until it is closed.</summary>
+internal static class Launcher
+{
+    public const string NoDisplayMessage = "no display: run under a desktop session or xvfb-run";
+
+    public static int Run(string[] args)
+    {
+        var stats = StartupStats.FromEnvironment();
+        if (!LaunchOptions.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine($"Ringroad: {error}");
+            Console.Error.WriteLine(LaunchOptions.Usage);
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            return 0;
+        }
+        if (!GameWindow.HasDisplay())
+        {
+            Console.Error.WriteLine(NoDisplayMessage);
+            return 2;
+        }
+
+        var dataFolder = DataFolder.Resolve(options.DataDir);
+        // Opening SQLite costs about as much as opening the window: do both at once.
+        var opening = Task.Run(() => new SqlitePreferenceStore(dataFolder));
+        GameWindow window;
+        try
+        {
+            window = new GameWindow(options.Width, options.Height, FontPath());
+        }
+        catch (FontLoadException e)
+        {
+            Console.Error.WriteLine($"Ringroad: {e.Message}");
+            opening.Result.Dispose();
+            return 1;
+        }
+        var store = opening.Result;
+
+        var log = new ConsoleLog();
+        var host = new GameHost(new HostOptions
+        {
+            Store = store,
+            TextMeasurer = window.Measurer,
+            Seed = options.Seed,
+            WindowWidth = window.RenderWidth,
+            WindowHeight = window.RenderHeight,
+            Platform = new PlatformServices { Log = log, DataFolder = dataFolder },
+        });
+        DemoScene.Register(host.Scenes);
+        host.Scenes.LoadImmediately(DemoScene.Name);
+
+        InspectFileWriter? inspect = null;
+        if (options.InspectPath is { } path)
+        {
+            var inspector = new Inspector(host);
+            inspector.Register(window);
+            inspect = new InspectFileWriter(inspector, path, log);
+        }
+
+        window.Run(host, new RunOptions
+        {
+            MaxFrames = options.Frames,
+            ScreenshotPath = options.ScreenshotPath,
+            FramePresented = frame =>
+            {
+                stats?.FramePresented(frame);
+                inspect?.FramePresented();
+            },
+        });
+
+        // Closing the window and reaching --frames leave the same way.
+        host.Quit();
+        inspect?.WriteNow();
+        store.Dispose();
+        window.Dispose();
+        return 0;
+    }
+
+    private static string FontPath() => Path.Combine(AppContext.BaseDirectory, "content", "fonts", "RingroadSans.ttf");
+}
