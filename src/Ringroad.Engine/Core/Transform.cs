@@ -82,6 +82,42 @@ public sealed class Transform
         }
     }
 
+    /// <summary>World position, rotation and scale in one walk up the parent chain (renderers call it every frame).</summary>
+    public void GetWorldPose(out Vector3 position, out float rotation, out Vector3 scale)
+    {
+        if (Parent is null)
+        {
+            position = _localPosition;
+            rotation = _localRotation;
+            scale = _localScale;
+            return;
+        }
+        Parent.GetWorldPose(out var pp, out var pr, out var ps, out var pm);
+        var p = Vector2.Transform(new Vector2(_localPosition.X, _localPosition.Y), pm);
+        position = new Vector3(p, pp.Z + _localPosition.Z);
+        rotation = pr + _localRotation;
+        scale = ps * _localScale;
+    }
+
+    private void GetWorldPose(out Vector3 position, out float rotation, out Vector3 scale, out Matrix3x2 matrix)
+    {
+        var local = LocalMatrix;
+        if (Parent is null)
+        {
+            position = _localPosition;
+            rotation = _localRotation;
+            scale = _localScale;
+            matrix = local;
+            return;
+        }
+        Parent.GetWorldPose(out var pp, out var pr, out var ps, out var pm);
+        var p = Vector2.Transform(new Vector2(_localPosition.X, _localPosition.Y), pm);
+        position = new Vector3(p, pp.Z + _localPosition.Z);
+        rotation = pr + _localRotation;
+        scale = ps * _localScale;
+        matrix = local * pm;
+    }
+
     public Matrix3x2 LocalMatrix =>
         Matrix3x2.CreateScale(_localScale.X, _localScale.Y)
         * Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f))

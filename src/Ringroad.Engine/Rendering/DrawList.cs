@@ -59,27 +59,54 @@ public sealed class DrawList
     public void PopClip(long sortKey) => Add(new DrawCommand { Kind = DrawKind.PopClip, SortKey = sortKey });
 
     // A struct comparer would be boxed into a fresh delegate on every sort; a cached delegate is not.
-    private static readonly Comparison<DrawCommand> Order = new CommandOrder().Compare;
 
     /// <summary>Stable sort by key then submission order; allocation-free.</summary>
+    /// <summary>Stable sort by key then submission order; allocation-free once the buffers have grown.</summary>
     public void Sort()
     {
         var span = CollectionsMarshal.AsSpan(_commands);
         // Renderers mostly submit in key order already; checking is linear, sorting is not.
-        for (int i = 1; i < span.Length; i++)
+        int i = 1;
+        while (i < span.Length && span[i].SortKey >= span[i - 1].SortKey) i++;
+        if (i >= span.Length) return;
+
+        // Sort small (key, index) pairs instead of the wide commands, then move each command once.
+        if (_entries.Length < span.Length)
         {
-            if (span[i].SortKey >= span[i - 1].SortKey) continue;
-            span.Sort(Order);
-            return;
+            _entries = new SortEntry[Math.Max(span.Length, _entries.Length * 2)];
+            _entriesBack = new SortEntry[_entries.Length];
         }
+        var entries = _entries.AsSpan(0, span.Length);
+        for (int k = 0; k < span.Length; k++) entries[k] = new SortEntry(span[k].SortKey, k);
+        entries = MergeSort(entries, _entriesBack.AsSpan(0, span.Length));
+        _scratch.Clear();
+        _scratch.AddRange(span);
+        var from = CollectionsMarshal.AsSpan(_scratch);
+        for (int k = 0; k < entries.Length; k++) span[k] = from[entries[k].Index];
     }
 
-    private readonly struct CommandOrder : IComparer<DrawCommand>
+    /// <summary>Bottom-up merge sort: stable, so equal keys keep submission order; returns the buffer holding the result.</summary>
+    private static Span<SortEntry> MergeSort(Span<SortEntry> a, Span<SortEntry> b)
     {
-        public int Compare(DrawCommand a, DrawCommand b)
+        int n = a.Length;
+        for (int width = 1; width < n; width *= 2)
         {
-            int c = a.SortKey.CompareTo(b.SortKey);
-            return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
+            for (int lo = 0; lo < n; lo += 2 * width)
+            {
+                int mid = Math.Min(lo + width, n), hi = Math.Min(lo + 2 * width, n);
+                int i = lo, j = mid, k = lo;
+                while (i < mid && j < hi) b[k++] = a[j].Key < a[i].Key ? a[j++] : a[i++];
+                while (i < mid) b[k++] = a[i++];
+                while (j < hi) b[k++] = a[j++];
+            }
+            var t = a; a = b; b = t;
         }
+        return a;
     }
+
+    private SortEntry[] _entries = new SortEntry[1024];
+    private SortEntry[] _entriesBack = new SortEntry[1024];
+    private readonly List<DrawCommand> _scratch = new(1024);
+
+    private readonly record struct SortEntry(long Key, int Index);
 }

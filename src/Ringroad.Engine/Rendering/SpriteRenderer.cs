@@ -38,12 +38,12 @@ public sealed class SpriteRenderer : Component, IWorldRenderer, IAlphaTarget
         float a = Alpha * (Color.A / 255f);
         if (a <= 0.001f) return;
         var cam = context.Camera;
-        var ls = Transform.LossyScale;
+        Transform.GetWorldPose(out var worldPos, out var worldRot, out var ls);
         if (ls.X == 0 || ls.Y == 0) return;
         var baseSize = Size ?? Sprite.WorldSize;
         var size = new Vector2(baseSize.X * MathF.Abs(ls.X), baseSize.Y * MathF.Abs(ls.Y)) * cam.PixelsPerUnit;
-        var pos = cam.WorldToScreen(Transform.Position);
-        context.List.AddSprite(Sprite, pos, size, Sprite.Pivot, -Transform.Rotation,
+        var pos = cam.WorldToScreen(worldPos);
+        context.List.AddSprite(Sprite, pos, size, Sprite.Pivot, -worldRot,
             Color.WithAlpha((byte)MathF.Round(Math.Clamp(a, 0, 1) * 255)),
             DrawList.Key(0, SortingLayer, OrderInLayer), FlipX ^ (ls.X < 0), FlipY ^ (ls.Y < 0));
     }
