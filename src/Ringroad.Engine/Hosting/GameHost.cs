@@ -69,6 +69,12 @@ public sealed class GameHost
     /// <summary>Raised after every frame, once the draw list is complete and the store committed.</summary>
     public event Action<GameHost>? FrameEnded;
 
+    /// <summary>Raised when the game asks to free the assets nothing uses any more; a backend may drop its caches.</summary>
+    public event Action<GameHost>? UnloadUnusedAssetsRequested;
+
+    /// <summary>Asks the backend to free unused assets (see <see cref="UnloadUnusedAssetsRequested"/>).</summary>
+    public void UnloadUnusedAssets() => UnloadUnusedAssetsRequested?.Invoke(this);
+
     /// <summary>Runs one frame of <paramref name="unscaledDelta"/> seconds.</summary>
     public void Step(float unscaledDelta)
     {

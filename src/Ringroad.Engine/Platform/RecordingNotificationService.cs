@@ -4,7 +4,35 @@ namespace Ringroad.Engine.Platform;
 public sealed class RecordingNotificationService : INotificationService
 {
     public Dictionary<int, (string Title, string Body, TimeSpan Delay)> Scheduled { get; } = new();
-    public void Schedule(int id, string title, string body, TimeSpan delay) => Scheduled[id] = (title, body, delay);
-    public void Cancel(int id) => Scheduled.Remove(id);
-    public void CancelAll() => Scheduled.Clear();
+
+    /// <summary>The full request of every pending reminder scheduled with options.</summary>
+    public Dictionary<int, NotificationRequest> Requests { get; } = new();
+
+    /// <summary>Every id passed to <see cref="Cancel"/>, in order, whether or not it was pending.</summary>
+    public List<int> Cancelled { get; } = new();
+
+    public void Schedule(int id, string title, string body, TimeSpan delay)
+    {
+        Scheduled[id] = (title, body, delay);
+        Requests.Remove(id);
+    }
+
+    public void Schedule(NotificationRequest request)
+    {
+        Scheduled[request.Id] = (request.Title, request.Body, request.Delay);
+        Requests[request.Id] = request;
+    }
+
+    public void Cancel(int id)
+    {
+        Cancelled.Add(id);
+        Scheduled.Remove(id);
+        Requests.Remove(id);
+    }
+
+    public void CancelAll()
+    {
+        Scheduled.Clear();
+        Requests.Clear();
+    }
 }

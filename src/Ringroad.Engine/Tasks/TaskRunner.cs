@@ -27,7 +27,9 @@ public sealed class TaskRunner
     public TaskHandle Start(Behaviour owner, IEnumerator<Wait> routine)
     {
         ArgumentNullException.ThrowIfNull(routine);
-        if (owner.IsDestroyed || !owner.IsActiveAndEnabled)
+        // Awake runs just before the owner counts as enabled; a task started there is welcome.
+        bool willRun = owner.Enabled && owner.GameObject.ActiveInHierarchy;
+        if (owner.IsDestroyed || owner.IsDestroyPending || !(owner.IsActiveAndEnabled || willRun))
         {
             _host.Log.Warning($"Task not started: '{owner.Name}' is inactive.");
             return default;

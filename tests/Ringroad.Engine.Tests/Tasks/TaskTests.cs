@@ -245,6 +245,21 @@ public class TaskTests
         Assert.Equal(0, t.Host.Tasks.RunningCount);
     }
 
+    private sealed class StartsInAwake : Behaviour
+    {
+        public readonly List<long> Frames = new();
+        protected override void Awake() => StartTask(Counting(Frames, Host, () => Wait.Frame, 3));
+    }
+
+    [Fact]
+    public void ATaskStartedInAwakeRuns()
+    {
+        var t = new TestHost();
+        var owner = t.Spawn<StartsInAwake>("a");
+        t.Step(3);
+        Assert.Equal(new long[] { 0, 1, 2 }, owner.Frames);
+    }
+
     [Fact]
     public void AnInactiveOwnerCannotStartATask()
     {
