@@ -14,6 +14,7 @@ public sealed class LaunchOptions
           --frames N          quit after N frames, the same way as closing the window
           --screenshot FILE   save the last frame as a PNG file
           --inspect FILE      keep FILE up to date (about once a second) with what is on screen, as JSON
+          --scene NAME        start in the named scene instead of the game's first scene
           --help              show this text
         """;
 
@@ -24,6 +25,7 @@ public sealed class LaunchOptions
     public long? Frames { get; private set; }
     public string? ScreenshotPath { get; private set; }
     public string? InspectPath { get; private set; }
+    public string? Scene { get; private set; }
     public bool Help { get; private set; }
 
     /// <summary>Reads the arguments; on failure <paramref name="error"/> says what was wrong.</summary>
@@ -46,7 +48,7 @@ public sealed class LaunchOptions
                 options.Help = true;
                 continue;
             }
-            if (name is not ("--data-dir" or "--size" or "--seed" or "--frames" or "--screenshot" or "--inspect"))
+            if (name is not ("--data-dir" or "--size" or "--seed" or "--frames" or "--screenshot" or "--inspect" or "--scene"))
             {
                 error = $"unknown option '{arg}'";
                 return false;
@@ -70,6 +72,7 @@ public sealed class LaunchOptions
             case "--data-dir": DataDir = value; return null;
             case "--screenshot": ScreenshotPath = value; return null;
             case "--inspect": InspectPath = value; return null;
+            case "--scene": Scene = value; return null;
             case "--seed":
                 if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed))
                     return $"--seed wants a whole number, not '{value}'";

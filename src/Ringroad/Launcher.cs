@@ -2,6 +2,7 @@ using Ringroad.Engine;
 using Ringroad.Engine.Inspection;
 using Ringroad.Engine.Platform;
 using Ringroad.Engine.Storage;
+using Ringroad.Game;
 using Ringroad.Game.Scenes;
 using Ringroad.Raylib;
 
@@ -49,6 +50,8 @@ internal static class Launcher
         var store = opening.Result;
 
         var log = new ConsoleLog();
+        var settings = AppSettings.Load(Path.Combine(dataFolder, "settings.json"), log);
+        var notifications = new DesktopNotificationService(dataFolder, SystemClock.Instance, log);
         var host = new GameHost(new HostOptions
         {
             Store = store,
@@ -56,10 +59,47 @@ internal static class Launcher
             Seed = options.Seed,
             WindowWidth = window.RenderWidth,
             WindowHeight = window.RenderHeight,
-            Platform = new PlatformServices { Log = log, DataFolder = dataFolder },
+            Platform = new PlatformServices
+            {
+                Log = log,
+                DataFolder = dataFolder,
+                Settings = settings,
+                Content = FolderContentSource.BesideExecutable(),
+                Notifications = notifications,
+                UrlOpener = new SystemUrlOpener(settings, log),
+            },
         });
+        notifications.Attach(host);
+
         DemoScene.Register(host.Scenes);
-        host.Scenes.LoadImmediately(DemoScene.Name);
+        try
+        {
+            if (options.Scene is { } scene)
+            {
+                GameStartup.Register(host);
+                if (!host.Scenes.Exists(scene))
+                {
+                    Console.Error.WriteLine($"Ringroad: no scene named '{scene}'");
+                    notifications.Dispose();
+                    store.Dispose();
+                    window.Dispose();
+                    return 2;
+                }
+                host.Scenes.LoadImmediately(scene);
+            }
+            else
+            {
+                GameStartup.Start(host);
+            }
+        }
+        catch (GameDataException e)
+        {
+            Console.Error.WriteLine($"Ringroad: cannot start: {e.Message}");
+            notifications.Dispose();
+            store.Dispose();
+            window.Dispose();
+            return 1;
+        }
 
         InspectFileWriter? inspect = null;
         if (options.InspectPath is { } path)
@@ -83,6 +123,7 @@ internal static class Launcher
         // Closing the window and reaching --frames leave the same way.
         host.Quit();
         inspect?.WriteNow();
+        notifications.Dispose();
         store.Dispose();
         window.Dispose();
         return 0;

@@ -14,6 +14,7 @@ public sealed class InspectSnapshot
         WindowHeight = window.GetProperty("height").GetInt32();
         Frame = root.GetProperty("frame").GetInt64();
         Scene = root.TryGetProperty("scene", out var scene) ? scene.GetString() ?? "" : "";
+        Paused = root.GetProperty("paused").GetBoolean();
         var elements = new List<InspectElement>();
         if (root.TryGetProperty("elements", out var list))
         {
@@ -35,6 +36,9 @@ public sealed class InspectSnapshot
     public int WindowHeight { get; }
     public long Frame { get; }
     public string Scene { get; }
+
+    /// <summary>The host's pause state: true while the window is minimised, and in the snapshot written at exit.</summary>
+    public bool Paused { get; }
     public IReadOnlyList<InspectElement> Elements { get; }
 
     /// <summary>Parses the file's text; throws on a partial or malformed file so the caller can retry.</summary>

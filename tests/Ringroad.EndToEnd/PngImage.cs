@@ -27,6 +27,19 @@ public sealed class PngImage
 
     public int DistinctColours() => Enumerable.Range(0, Width * Height).Select(i => BinaryPrimitives.ReadUInt32BigEndian(Rgba.AsSpan(i * 4, 4))).Distinct().Count();
 
+    /// <summary>How many pixels differ from the same pixel of <paramref name="other"/>, an image of the same size.</summary>
+    public int DifferingPixels(PngImage other)
+    {
+        if (other.Width != Width || other.Height != Height)
+            throw new ArgumentException($"Cannot compare a {other.Width}x{other.Height} image with a {Width}x{Height} one.", nameof(other));
+        int count = 0;
+        for (int i = 0; i < Width * Height; i++)
+        {
+            if (!Rgba.AsSpan(i * 4, 4).SequenceEqual(other.Rgba.AsSpan(i * 4, 4))) count++;
+        }
+        return count;
+    }
+
     public static PngImage Load(string path) => Decode(File.ReadAllBytes(path));
 
     public static PngImage Decode(byte[] file)

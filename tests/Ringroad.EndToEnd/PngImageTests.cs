@@ -41,6 +41,22 @@ public sealed class PngImageTests
         Assert.Equal(3, image.DistinctColours());
     }
 
+    [Fact]
+    public void CountsThePixelsThatDifferInAnyChannel()
+    {
+        var a = new RgbaImage(3, 2);
+        var b = new RgbaImage(3, 2);
+        b.SetPixel(2, 0, new Color32(0, 0, 0, 1));
+        b.SetPixel(0, 1, new Color32(0, 1, 0, 0));
+
+        var first = PngImage.Decode(PngWriter.Encode(a));
+        var second = PngImage.Decode(PngWriter.Encode(b));
+
+        Assert.Equal(2, first.DifferingPixels(second));
+        Assert.Equal(0, first.DifferingPixels(first));
+        Assert.Throws<ArgumentException>(() => first.DifferingPixels(PngImage.Decode(PngWriter.Encode(new RgbaImage(2, 3)))));
+    }
+
     [Theory]
     [InlineData(new byte[] { 1, 2, 3 })]
     [InlineData(new byte[] { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A })]

@@ -12,7 +12,7 @@ public sealed class PointerTests(XvfbSession xvfb)
     [WindowFact]
     public void DraggingTheDemoSpriteMovesItWithThePointer()
     {
-        using var window = WindowedGame.Launch(xvfb);
+        using var window = WindowedGame.Launch(xvfb, "--scene", "Demo");
         var before = window.Inspect.WaitFor("the drag sprite", s => s.Find(DragSprite) is not null);
         var sprite = before.Element(DragSprite);
         var (cx, cy) = sprite.Centre;
@@ -40,7 +40,7 @@ public sealed class PointerTests(XvfbSession xvfb)
     [WindowFact]
     public void PressingBesideTheSpriteAndMovingLeavesItWhereItIs()
     {
-        using var window = WindowedGame.Launch(xvfb);
+        using var window = WindowedGame.Launch(xvfb, "--scene", "Demo");
         var before = window.Inspect.WaitFor("the drag sprite", s => s.Find(DragSprite) is not null);
         var sprite = before.Element(DragSprite);
         var empty = EmptySpot(before);
@@ -56,7 +56,7 @@ public sealed class PointerTests(XvfbSession xvfb)
     [WindowFact]
     public void ClickingTheDemoButtonCountsOnlyClicksOnIt()
     {
-        using var window = WindowedGame.Launch(xvfb);
+        using var window = WindowedGame.Launch(xvfb, "--scene", "Demo");
         var before = window.Inspect.WaitFor("the demo button", s => s.Find(Button) is not null);
         int clicks = Clicks(before);
         var (bx, by) = before.Element(Button).Centre;

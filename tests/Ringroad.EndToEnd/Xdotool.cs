@@ -83,6 +83,15 @@ public sealed partial class Xdotool(string display)
         Release();
     }
 
+    /// <summary>Asks the window manager to iconify the window (an ICCCM state change); bare Xvfb ignores it.</summary>
+    public void Minimise(string window) => Run("windowminimize", window);
+
+    /// <summary>
+    /// Maps the window again, which a window manager takes as the request to bring it back from its icon.
+    /// windowactivate would need the manager to support _NET_ACTIVE_WINDOW, which twm does not.
+    /// </summary>
+    public void Restore(string window) => Run("windowmap", window);
+
     private ToolResult Run(params string[] args)
     {
         var result = ToolRunner.Run("xdotool", args, CommandTimeout, _environment);

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Ringroad.EndToEnd;
@@ -7,6 +6,7 @@ namespace Ringroad.EndToEnd;
 /// <summary>
 /// The X display the window tests use: the session's own DISPLAY when there is one, otherwise a
 /// private Xvfb started on a free display number and stopped when the test run ends.
+/// <see cref="StartPrivate"/> always starts a server of its own.
 /// </summary>
 public sealed class XvfbSession : IDisposable
 {
@@ -14,22 +14,29 @@ public sealed class XvfbSession : IDisposable
     private const int LastDisplay = 199;
     private static readonly TimeSpan ReadyTimeout = TimeSpan.FromSeconds(15);
 
-    private const int SigTerm = 15;
-
     private readonly Process? _server;
     private readonly StringBuilder _serverLog = new();
 
     public XvfbSession()
+        : this(borrowDesktop: true, [])
     {
-        if (DesktopTools.MissingReason() is { } missing)
+    }
+
+    private XvfbSession(bool borrowDesktop, IReadOnlyList<string> serverArgs)
+    {
+        if (!borrowDesktop)
+        {
+            if (ToolRunner.Find("Xvfb") is null || ToolRunner.Find("xdpyinfo") is null)
+                throw new InvalidOperationException("A private display needs Xvfb and xdpyinfo (apt-get install xvfb x11-utils).");
+        }
+        else if (DesktopTools.MissingReason() is { } missing)
         {
             // Tests are skipped outside CI; under CI they run and must fail loudly here.
             if (DesktopTools.IsCi) throw new InvalidOperationException(missing + " CI must install them (see .ci/run).");
             Display = "";
             return;
         }
-
-        if (DesktopTools.ExistingDisplay is { } existing)
+        else if (DesktopTools.ExistingDisplay is { } existing)
         {
             Display = existing;
             return;
@@ -39,7 +46,7 @@ public sealed class XvfbSession : IDisposable
         for (int n = FirstDisplay; n <= LastDisplay; n++)
         {
             if (IsTaken(n)) continue;
-            var server = TryStart(n, failures);
+            var server = TryStart(n, serverArgs, failures);
             if (server is null) continue;
             _server = server;
             Display = ":" + n;
@@ -56,30 +63,24 @@ public sealed class XvfbSession : IDisposable
 
     public Xdotool Xdotool => new(Display);
 
+    /// <summary>
+    /// A server of its own on a free display, even when there is a desktop: for tests that change the
+    /// display itself (a window manager), which must not reach the shared server or the user's windows.
+    /// </summary>
+    public static XvfbSession StartPrivate(params string[] serverArgs) => new(borrowDesktop: false, serverArgs);
+
     public void Dispose()
     {
         if (_server is null) return;
-        try
-        {
-            // SIGTERM lets Xvfb remove its lock and socket; a SIGKILL would leave the display number taken.
-            if (!_server.HasExited && Terminate(_server.Id, SigTerm) == 0) _server.WaitForExit(5000);
-            if (!_server.HasExited)
-            {
-                _server.Kill();
-                _server.WaitForExit(5000);
-            }
-        }
-        catch (InvalidOperationException)
-        {
-            // Already gone.
-        }
+        // A SIGKILL would leave the lock and socket behind, and the display number taken.
+        ProcessStopper.Stop(_server);
         _server.Dispose();
     }
 
     private static bool IsTaken(int n) =>
         File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}") || Directory.Exists($"/tmp/.X11-unix/X{n}");
 
-    private Process? TryStart(int n, StringBuilder failures)
+    private Process? TryStart(int n, IReadOnlyList<string> serverArgs, StringBuilder failures)
     {
         var info = new ProcessStartInfo("Xvfb")
         {
@@ -88,6 +89,7 @@ public sealed class XvfbSession : IDisposable
             UseShellExecute = false,
         };
         foreach (var a in new[] { ":" + n, "-screen", "0", "1280x1024x24", "-nolisten", "tcp" }) info.ArgumentList.Add(a);
+        foreach (var a in serverArgs) info.ArgumentList.Add(a);
         var server = Process.Start(info) ?? throw new InvalidOperationException("Could not start Xvfb.");
         server.OutputDataReceived += (_, e) => Append(e.Data);
         server.ErrorDataReceived += (_, e) => Append(e.Data);
@@ -114,9 +116,6 @@ public sealed class XvfbSession : IDisposable
         server.Dispose();
         return null;
     }
-
-    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
-    private static extern int Terminate(int pid, int signal);
 
     private void Append(string? line)
     {

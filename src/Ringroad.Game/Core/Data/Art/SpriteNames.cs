@@ -1,0 +1,28 @@
+using System.Globalization;
+
+namespace Ringroad.Game;
+
+/// <summary>The names the data files use for the game's pictures.</summary>
+public static class SpriteNames
+{
+    public static string Item(int level) => "item_" + Two(level);
+    public static string Car(int level) => "car_" + Two(level);
+    public static string Badge(int level) => "badge_" + Two(level);
+    public static string Helmet(int id) => "helmet_" + Two(id);
+    public static string Face(int id) => "face_" + Two(id);
+
+    public static string Box(BoxType kind) => kind switch
+    {
+        BoxType.RewardBox => "box_reward",
+        BoxType.ShopBox => "box_shop",
+        _ => "box_random",
+    };
+
+    public static string Currency(CurrencyId id) => "currency_" + id.ToString().ToLowerInvariant();
+    public static string Reward(RewardType id) => "reward_" + id.ToString().ToLowerInvariant();
+    public static string Equipment(EquipmentAbilityId id) => "equipment_" + EquipmentAbilities.GetKey(id);
+    public static string EquipmentIcon(EquipmentAbilityId id) => "equipment_icon_" + EquipmentAbilities.GetKey(id);
+    public static string Boost(TimeJumpId id) => "boost_" + id.ToString().ToLowerInvariant();
+
+    private static string Two(int n) => n.ToString("00", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Ringroad.Engine.Rendering;
+using Ringroad.Engine.Sprites;
+
+namespace Ringroad.Game;
+
+/// <summary>
+/// The game's pictures by name. Each name has a recipe function; the sprite is built the first time
+/// the name is asked for and then shared, so a data set names pictures without building all of them.
+/// </summary>
+public sealed class SpriteCatalog
+{
+    private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
+
+    /// <summary>The catalog of every picture the shipped data set uses.</summary>
+    public static SpriteCatalog CreateDefault()
+    {
+        var catalog = new SpriteCatalog();
+        GameArt.RegisterAll(catalog);
+        return catalog;
+    }
+
+    /// <summary>Adds a name; a name registered twice keeps the later recipe.</summary>
+    public SpriteCatalog Register(string name, Func<SpriteRecipe> recipe, float pixelsPerUnit = 100f, Vector2? pivot = null)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentNullException.ThrowIfNull(recipe);
+        _entries[name] = new Entry(recipe, pixelsPerUnit, pivot);
+        return this;
+    }
+
+    public bool Contains(string name) => _entries.ContainsKey(name);
+
+    public IReadOnlyCollection<string> Names => _entries.Keys;
+
+    /// <summary>The sprite of <paramref name="name"/>, built on first use; null for an unknown name.</summary>
+    public Sprite? Get(string name)
+    {
+        if (!_entries.TryGetValue(name, out var entry)) return null;
+        return entry.Sprite ??= new Sprite(entry.Recipe(), entry.PixelsPerUnit, entry.Pivot);
+    }
+
+    private sealed class Entry(Func<SpriteRecipe> recipe, float pixelsPerUnit, Vector2? pivot)
+    {
+        public Func<SpriteRecipe> Recipe { get; } = recipe;
+        public float PixelsPerUnit { get; } = pixelsPerUnit;
+        public Vector2? Pivot { get; } = pivot;
+        public Sprite? Sprite { get; set; }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Ringroad.Game;
+
+/// <summary>Holder of <see cref="DirectionType"/>.</summary>
+public static class DirectionTypes
+{
+}

@@ -1,0 +1,81 @@
+using Ringroad.Engine;
+
+namespace Ringroad.Game;
+
+/// <summary>
+/// The game's scenes, standing in for what an editor would have authored. Every manager object is
+/// built inactive, its scene fields set, then activated: that is when it wakes. The game scene's
+/// objects are made in the one order of <see cref="DevCreationOrder"/>.
+/// </summary>
+public static class GameScenes
+{
+    /// <summary>The bootstrap object of the first scene.</summary>
+    public const string GameInstanceName = "GameInstance";
+
+    private static readonly SceneStep[] DevSteps =
+    [
+        // The frame first: it fills the config (_MaxLevel, _MaxLevelItem, ExpNeedReach) that later managers read.
+        new(nameof(ApplicationManager), (host, data) => Manager<ApplicationManager>(host, m =>
+        {
+            m._LevelData = data.Levels;
+            m._ItemNodeGroupData = data.Items;
+            m._Unit = data.Units;
+            m._RandomReward = data.RandomReward;
+            m._RandomTouchBox = data.RandomTouchBox;
+            m._RewardIcon = data.RewardIcons;
+        })),
+        new(nameof(TimeManager), (host, _) => Manager<TimeManager>(host)),
+        new(nameof(ServiceManager), (host, _) => Manager<ServiceManager>(host)),
+        new(nameof(ActionEventDispatcher), (host, _) => Manager<ActionEventDispatcher>(host)),
+        new(nameof(MissionEventDispatcher), (host, _) => Manager<MissionEventDispatcher>(host)),
+        new(nameof(PoolManager), (host, _) => Manager<PoolManager>(host)),
+        new(nameof(PoolRegister), (host, _) => Manager<PoolRegister>(host)),
+        new(nameof(GameData), (host, data) => Manager<GameData>(host, data.AssignTo)),
+        new(nameof(SoundManager), (host, _) => Manager<SoundManager>(host)),
+        new(nameof(SoundRegister), (host, _) => Manager<SoundRegister>(host, r =>
+        {
+            r.soundItems = GameSoundLibrary.Shared.CreateSoundItems();
+            r.musicItems = GameSoundLibrary.Shared.CreateMusicItems();
+        })),
+        new(nameof(SoundPrewarmer), (host, _) => Manager<SoundPrewarmer>(host)),
+        new(DevBackdropBuilder.ObjectName, (host, _) => DevBackdropBuilder.Build(host)),
+    ];
+
+    /// <summary>The names of the game scene's root objects, in the order they are made.</summary>
+    public static IReadOnlyList<string> DevCreationOrder { get; } = DevSteps.Select(s => s.Name).ToArray();
+
+    /// <summary>Registers every scene of the game with the host, over the loaded data tables.</summary>
+    public static void Register(GameHost host, GameDataSet data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        var scenes = host.Scenes;
+        scenes.Register(SceneKeys.GetSceneString(SceneId.SceneInit), BuildInit);
+        scenes.Register(SceneKeys.GetSceneString(SceneId.SceneDev), h => BuildDev(h, data));
+        scenes.Register(SceneKeys.GetSceneString(SceneId.SceneEmpty), _ => { });
+        scenes.Register(SceneKeys.GetSceneString(SceneId.SceneLoading), _ => { });
+    }
+
+    private static void BuildInit(GameHost host)
+    {
+        LoadingScreenBuilder.Build(host);
+        // Synthesis of the clips starts behind the loading screen, after the first frame is out.
+        Manager<SoundPrewarmer>(host);
+        Manager<GameInstance>(host, g => g.sceneID = SceneId.SceneDev, GameInstanceName);
+    }
+
+    private static void BuildDev(GameHost host, GameDataSet data)
+    {
+        foreach (var step in DevSteps) step.Build(host, data);
+    }
+
+    /// <summary>An object of its own for the component: made inactive, set up, then woken.</summary>
+    private static GameObject Manager<T>(GameHost host, Action<T>? setUp = null, string? name = null) where T : Behaviour, new()
+    {
+        var go = new GameObject(host, name ?? typeof(T).Name);
+        go.SetActive(false);
+        var component = go.AddComponent<T>();
+        setUp?.Invoke(component);
+        go.SetActive(true);
+        return go;
+    }
+}
