@@ -10,7 +10,7 @@ namespace Ringroad.Game;
 /// </summary>
 public sealed class SpriteCatalog
 {
-    private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SpriteCatalogEntry> _entries = new(StringComparer.Ordinal);
 
     /// <summary>The catalog of every picture the shipped data set uses.</summary>
     public static SpriteCatalog CreateDefault()
@@ -25,7 +25,7 @@ public sealed class SpriteCatalog
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
         ArgumentNullException.ThrowIfNull(recipe);
-        _entries[name] = new Entry(recipe, pixelsPerUnit, pivot);
+        _entries[name] = new SpriteCatalogEntry(recipe, pixelsPerUnit, pivot);
         return this;
     }
 
@@ -38,13 +38,5 @@ public sealed class SpriteCatalog
     {
         if (!_entries.TryGetValue(name, out var entry)) return null;
         return entry.Sprite ??= new Sprite(entry.Recipe(), entry.PixelsPerUnit, entry.Pivot);
-    }
-
-    private sealed class Entry(Func<SpriteRecipe> recipe, float pixelsPerUnit, Vector2? pivot)
-    {
-        public Func<SpriteRecipe> Recipe { get; } = recipe;
-        public float PixelsPerUnit { get; } = pixelsPerUnit;
-        public Vector2? Pivot { get; } = pivot;
-        public Sprite? Sprite { get; set; }
     }
 }
