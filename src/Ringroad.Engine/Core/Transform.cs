@@ -83,21 +83,8 @@ public sealed class Transform
     }
 
     /// <summary>World position, rotation and scale in one walk up the parent chain (renderers call it every frame).</summary>
-    public void GetWorldPose(out Vector3 position, out float rotation, out Vector3 scale)
-    {
-        if (Parent is null)
-        {
-            position = _localPosition;
-            rotation = _localRotation;
-            scale = _localScale;
-            return;
-        }
-        Parent.GetWorldPose(out var pp, out var pr, out var ps, out var pm);
-        var p = Vector2.Transform(new Vector2(_localPosition.X, _localPosition.Y), pm);
-        position = new Vector3(p, pp.Z + _localPosition.Z);
-        rotation = pr + _localRotation;
-        scale = ps * _localScale;
-    }
+    public void GetWorldPose(out Vector3 position, out float rotation, out Vector3 scale) =>
+        GetWorldPose(out position, out rotation, out scale, out _);
 
     private void GetWorldPose(out Vector3 position, out float rotation, out Vector3 scale, out Matrix3x2 matrix)
     {
