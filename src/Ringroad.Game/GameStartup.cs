@@ -26,7 +26,7 @@ public static class GameStartup
     {
         ArgumentNullException.ThrowIfNull(host);
         var data = GameDataLoader.Load(host.Platform.Content, SpriteCatalog.CreateDefault());
-        PlayerData.Load(host.Store, host.WallClock, host.Log);
+        PlayerData.Load(host.Store, host.WallClock, host.Log, LanguageKeys.GetLanguageSupportDefault());
         GameScenes.Register(host, data);
     }
 }

@@ -24,14 +24,18 @@ public static class GameScenes
             m._RandomTouchBox = data.RandomTouchBox;
             m._RewardIcon = data.RewardIcons;
         })),
+        // Texts switch to the stored language before any view reads one.
+        new(nameof(ApplicationLanguage), (host, _) => Manager<ApplicationLanguage>(host)),
         new(nameof(TimeManager), (host, _) => Manager<TimeManager>(host)),
         new(nameof(ServiceManager), (host, _) => Manager<ServiceManager>(host)),
         new(nameof(ActionEventDispatcher), (host, _) => Manager<ActionEventDispatcher>(host)),
         new(nameof(MissionEventDispatcher), (host, _) => Manager<MissionEventDispatcher>(host)),
+        new(nameof(AnalyticsManager), (host, _) => Manager<AnalyticsManager>(host)),
         new(nameof(PoolManager), (host, _) => Manager<PoolManager>(host)),
         new(nameof(PoolRegister), (host, _) => Manager<PoolRegister>(host)),
         new(nameof(GameData), (host, data) => Manager<GameData>(host, data.AssignTo)),
         new(nameof(SoundManager), (host, _) => Manager<SoundManager>(host)),
+        new(nameof(MessageManager), (host, _) => MessageOverlayBuilder.Build(host)),
         new(nameof(SoundRegister), (host, _) => Manager<SoundRegister>(host, r =>
         {
             r.soundItems = GameSoundLibrary.Shared.CreateSoundItems();
@@ -58,6 +62,8 @@ public static class GameScenes
     private static void BuildInit(GameHost host)
     {
         LoadingScreenBuilder.Build(host);
+        // The analytics channel lives for the whole run, like the loading screen.
+        Manager<CquenzTrace>(host);
         // Synthesis of the clips starts behind the loading screen, after the first frame is out.
         Manager<SoundPrewarmer>(host);
         Manager<GameInstance>(host, g => g.sceneID = SceneId.SceneDev, GameInstanceName);
