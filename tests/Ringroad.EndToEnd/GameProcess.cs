@@ -11,6 +11,9 @@ public sealed class GameProcess : IDisposable
 {
     public static readonly TimeSpan ExitTimeout = TimeSpan.FromSeconds(60);
 
+    /// <summary>The data folder's name inside the run folder, for tests that prepare it before the start.</summary>
+    public const string DataFolderName = "data";
+
     private readonly Process _process;
     private readonly StringBuilder _stdout = new();
     private readonly StringBuilder _stderr = new();
@@ -19,7 +22,7 @@ public sealed class GameProcess : IDisposable
     private GameProcess(string folder, string? display, IReadOnlyList<string> args)
     {
         Folder = folder;
-        DataDir = System.IO.Path.Combine(folder, "data");
+        DataDir = System.IO.Path.Combine(folder, DataFolderName);
 
         var info = new ProcessStartInfo(DotnetHost())
         {

@@ -10,6 +10,37 @@ public static class PrefsFile
 {
     public const string FileName = "prefs.db";
 
+    /// <summary>
+    /// Creates <paramref name="dataDir"/>'s store, in the game's own table, holding <paramref name="rows"/>,
+    /// so a run starts from a prepared player.
+    /// </summary>
+    public static void Write(string dataDir, params StoredPreference[] rows)
+    {
+        Directory.CreateDirectory(dataDir);
+        var connectionString = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(dataDir, FileName),
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = false,
+        }.ToString();
+        using var connection = new SqliteConnection(connectionString);
+        connection.Open();
+        using (var create = connection.CreateCommand())
+        {
+            create.CommandText = "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, kind TEXT NOT NULL, value NOT NULL)";
+            create.ExecuteNonQuery();
+        }
+        foreach (var row in rows)
+        {
+            using var insert = connection.CreateCommand();
+            insert.CommandText = "INSERT OR REPLACE INTO prefs(key, kind, value) VALUES($key, $kind, $value)";
+            insert.Parameters.AddWithValue("$key", row.Key);
+            insert.Parameters.AddWithValue("$kind", row.Kind);
+            insert.Parameters.AddWithValue("$value", row.Value);
+            insert.ExecuteNonQuery();
+        }
+    }
+
     /// <summary>The row of <paramref name="key"/> in the store of <paramref name="dataDir"/>, or null when there is none.</summary>
     public static StoredPreference? Read(string dataDir, string key)
     {

@@ -12,6 +12,9 @@ public static class GameScenes
     /// <summary>The bootstrap object of the first scene.</summary>
     public const string GameInstanceName = "GameInstance";
 
+    /// <summary>A test tool: the game scene with the rate prompt and a toast kept up (<see cref="MessagePreview"/>).</summary>
+    public const string MessagePreviewScene = "Scene-MessagePreview";
+
     private static readonly SceneStep[] DevSteps =
     [
         // The frame first: it fills the config (_MaxLevel, _MaxLevelItem, ExpNeedReach) that later managers read.
@@ -57,6 +60,11 @@ public static class GameScenes
         scenes.Register(SceneKeys.GetSceneString(SceneId.SceneDev), h => BuildDev(h, data));
         scenes.Register(SceneKeys.GetSceneString(SceneId.SceneEmpty), _ => { });
         scenes.Register(SceneKeys.GetSceneString(SceneId.SceneLoading), _ => { });
+        scenes.Register(MessagePreviewScene, h =>
+        {
+            BuildDev(h, data);
+            Manager<MessagePreview>(h);
+        });
     }
 
     private static void BuildInit(GameHost host)

@@ -124,7 +124,12 @@ public static class MessageOverlayBuilder
     {
         var button = UiFactory.CreateButton(panel, name, Color32.White, "", onClick, sprite, 48)
             .Place(UiAnchor.Bottom, MessageArt.ButtonSize, offset, UiAnchor.Center);
+        // Keep the caption off the pill's round ends; long captions (German, Vietnamese) shrink instead.
         var label = Caption(button).Stretch(20);
+        label.Rect().SizeDelta = new Vector2(-MessageArt.ButtonSize.Y * 0.8f, -20);
+        label.Wrap = false;
+        label.ShrinkToFit = true;
+        label.MinFontSize = 28;
         label.OutlineColor = Ink;
         label.OutlineWidth = 4;
         return button;
