@@ -135,7 +135,8 @@ public static class SoundBank
         return Finish(Filter.LowPass(output, 2200f));
     }
 
-    private static float[] Bell(float hz, float decay)
+    /// <summary>A struck metal bell: fundamental and three fading partials.</summary>
+    public static float[] Bell(float hz, float decay)
     {
         var env = Adsr.Percussive(decay);
         return Mixdown.Layer(
@@ -145,7 +146,8 @@ public static class SoundBank
             Synth.Note(Waveform.Sine, hz * 4.2f, 0f, Adsr.Percussive(decay * 0.15f), 0.08f));
     }
 
-    private static float[] Ping(float hz, float decay) =>
+    /// <summary>A small coin: bright inharmonic partials that die fast.</summary>
+    public static float[] Ping(float hz, float decay) =>
         Mixdown.Layer(
             Synth.Note(Waveform.Sine, hz, 0f, Adsr.Percussive(decay)),
             Synth.Note(Waveform.Sine, hz * 2.76f, 0f, Adsr.Percussive(decay * 0.5f), 0.4f),

@@ -43,20 +43,11 @@ internal static class ClipShaping
         return samples;
     }
 
-    /// <summary>A struck metal bell: fundamental and three fading partials.</summary>
-    public static float[] Bell(float hz, float decay) =>
-        Mixdown.Layer(
-            Synth.Note(Waveform.Sine, hz, 0f, Adsr.Percussive(decay)),
-            Synth.Note(Waveform.Sine, hz * 2f, 0f, Adsr.Percussive(decay * 0.6f), 0.35f),
-            Synth.Note(Waveform.Sine, hz * 3f, 0f, Adsr.Percussive(decay * 0.35f), 0.15f),
-            Synth.Note(Waveform.Sine, hz * 4.2f, 0f, Adsr.Percussive(decay * 0.15f), 0.08f));
+    /// <summary>A struck metal bell (the engine's own).</summary>
+    public static float[] Bell(float hz, float decay) => SoundBank.Bell(hz, decay);
 
-    /// <summary>A small coin: bright inharmonic partials that die fast.</summary>
-    public static float[] Ping(float hz, float decay) =>
-        Mixdown.Layer(
-            Synth.Note(Waveform.Sine, hz, 0f, Adsr.Percussive(decay)),
-            Synth.Note(Waveform.Sine, hz * 2.76f, 0f, Adsr.Percussive(decay * 0.5f), 0.4f),
-            Synth.Note(Waveform.Sine, hz * 5.4f, 0f, Adsr.Percussive(decay * 0.25f), 0.15f));
+    /// <summary>A small coin (the engine's own).</summary>
+    public static float[] Ping(float hz, float decay) => SoundBank.Ping(hz, decay);
 
     /// <summary>Glass: partials further apart than a bell's, for diamonds.</summary>
     public static float[] Glass(float hz, float decay) =>
