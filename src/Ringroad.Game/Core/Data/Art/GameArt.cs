@@ -44,5 +44,13 @@ public static class GameArt
             catalog.Register(SpriteNames.Helmet(n), () => DriverArt.Helmet(n, SpriteNames.Helmet(n)));
             catalog.Register(SpriteNames.Face(n), () => DriverArt.Face(n, SpriteNames.Face(n)));
         }
+        foreach (var (name, recipe) in BoardArt.All)
+        {
+            catalog.Register(name, recipe, BoardPixelsPerUnit);
+        }
+        foreach (var (name, recipe) in TrackArt.All)
+        {
+            catalog.Register(name, recipe);
+        }
     }
 }

@@ -24,5 +24,18 @@ public static class SpriteNames
     public static string EquipmentIcon(EquipmentAbilityId id) => "equipment_icon_" + EquipmentAbilities.GetKey(id);
     public static string Boost(TimeJumpId id) => "boost_" + id.ToString().ToLowerInvariant();
 
+    public const string BoardCell = "board-cell";
+    public const string BoardCellBack = "board-cell-back";
+    public const string BoardCellMergeOutline = "board-cell-merge-outline";
+    public const string BoardDeleteArea = "board-delete-area";
+    public const string TrackFinishLine = "track-finish-line";
+    public const string TrackMoon = "track-moon";
+    public const string TrackFarPlanet = "track-far-planet";
+    public const string FxStar = "fx-star";
+    public const string FxSunshine = "fx-sunshine";
+    public const string FxBurst = "fx-burst";
+    public const string FxTrail = "fx-trail";
+    public const string FxRaiseGoldBacking = "fx-raise-gold-backing";
+
     private static string Two(int n) => n.ToString("00", CultureInfo.InvariantCulture);
 }
