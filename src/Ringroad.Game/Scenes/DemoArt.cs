@@ -39,43 +39,10 @@ internal static class DemoArt
         });
     }
 
-    /// <summary>Oceans and continents; it turns, so no light is baked in (see <see cref="PlanetShine"/>).</summary>
-    public static Sprite Planet()
-    {
-        var r = new SpriteRecipe(440, 440, "demo-planet");
-        var c = new Vector2(220, 220);
-        r.Circle(c, 200, Paint.Radial(c, 200, Hex("#5FD0FF"), Hex("#1E88E5"))).Outline(8, Hex("#0D3F8F"));
-        var land = Paint.Linear(90, Hex("#9CDB5A"), Hex("#5DAE34"));
-        var coast = Hex("#2E6B1C");
-        r.Polygon([new(120, 110), new(200, 80), new(250, 120), new(230, 190), new(160, 210), new(110, 170)], land, cornerRadius: 18).Outline(5, coast);
-        r.Polygon([new(250, 250), new(330, 230), new(360, 300), new(300, 360), new(240, 320)], land, cornerRadius: 20).Outline(5, coast);
-        r.Ellipse(120, 300, 45, 30, land).Outline(5, coast);
-        r.Ellipse(310, 140, 30, 20, land).Outline(5, coast);
-        r.Ellipse(210, 380, 70, 14, Hex("#FFFFFFCC"));
-        r.Ellipse(160, 60, 60, 12, Hex("#FFFFFFB0"));
-        return new Sprite(r);
-    }
-
-    /// <summary>Light from the upper left and a shaded rim, laid over the turning planet.</summary>
-    public static Sprite PlanetShine()
-    {
-        var r = new SpriteRecipe(440, 440, "demo-planet-shine");
-        r.Circle(220, 220, 200, Paint.Radial(new Vector2(150, 140), 300,
-            new GradientStop(0, Hex("#FFFFFF80")), new GradientStop(0.35f, Hex("#FFFFFF00")),
-            new GradientStop(0.75f, Hex("#08205000")), new GradientStop(1, Hex("#08205090"))));
-        r.Ellipse(150, 120, 50, 26, Hex("#FFFFFF70"));
-        return new Sprite(r);
-    }
-
-    /// <summary>The ring road around the planet, with lane dashes.</summary>
-    public static Sprite RingRoad()
-    {
-        var r = new SpriteRecipe(640, 640, "demo-ring-road");
-        var c = new Vector2(320, 320);
-        r.Ring(c, 262, 312, Paint.Radial(c, 312, Hex("#6E7F8E"), Hex("#46525E"))).Outline(6, Hex("#2B333B")).Shadow(0, 8, 10, Hex("#0A1A3040"));
-        for (int i = 0; i < 24; i++) r.Arc(c, 284, 290, i * 15f, 7f, Hex("#FFFFFFDD"));
-        return new Sprite(r);
-    }
+    // The planet and its road are the game scene's own.
+    public static Sprite Planet() => SceneArt.Planet;
+    public static Sprite PlanetShine() => SceneArt.PlanetShine;
+    public static Sprite RingRoad() => SceneArt.RingRoad;
 
     /// <summary>A little red car seen from above, facing right, as it drives the ring road.</summary>
     public static Sprite Car()
