@@ -35,7 +35,8 @@ public static class GameScenes
         new(nameof(MissionEventDispatcher), (host, _) => Manager<MissionEventDispatcher>(host)),
         new(nameof(AnalyticsManager), (host, _) => Manager<AnalyticsManager>(host)),
         new(nameof(PoolManager), (host, _) => Manager<PoolManager>(host)),
-        new(nameof(PoolRegister), (host, _) => Manager<PoolRegister>(host)),
+        new(nameof(PoolRegister), (host, data) => Manager<PoolRegister>(host, r => r.poolData =
+            [.. BoardPrefabs.Pools(data), .. TrackPrefabs.Pools(data), .. RewardPrefabs.Pools(data)])),
         new(nameof(GameData), (host, data) => Manager<GameData>(host, data.AssignTo)),
         new(nameof(SoundManager), (host, _) => Manager<SoundManager>(host)),
         new(nameof(MessageManager), (host, _) => MessageOverlayBuilder.Build(host)),
@@ -45,7 +46,14 @@ public static class GameScenes
             r.musicItems = GameSoundLibrary.Shared.CreateMusicItems();
         })),
         new(nameof(SoundPrewarmer), (host, _) => Manager<SoundPrewarmer>(host)),
-        new(DevBackdropBuilder.ObjectName, (host, _) => DevBackdropBuilder.Build(host)),
+        // The earning chain wakes before the board starts, so cars put back on the track register with it.
+        new(nameof(EarningManager), (host, _) => Manager<EarningManager>(host)),
+        new(nameof(GameIdleAction), (host, _) => Manager<GameIdleAction>(host)),
+        new(TrackSceneBuilder.ObjectName, TrackSceneBuilder.Build),
+        new(BoardSceneBuilder.ObjectName, BoardSceneBuilder.Build),
+        // The reward manager and the display wake before anything can fly.
+        new(nameof(GameActionManager), (host, _) => Manager<GameActionManager>(host)),
+        new(DisplaySceneBuilder.ObjectName, DisplaySceneBuilder.Build),
     ];
 
     /// <summary>The names of the game scene's root objects, in the order they are made.</summary>
