@@ -28,6 +28,17 @@ public sealed class WindowedGame : IDisposable
         return Attach(session, game);
     }
 
+    /// <summary>Like <see cref="Launch(XvfbSession, string[])"/>, after <paramref name="prepare"/> has filled the run's folder (a prepared prefs.db in its data folder).</summary>
+    public static WindowedGame Launch(XvfbSession session, Action<string> prepare, params string[] args)
+    {
+        var game = GameProcess.Start(session.Display, folder =>
+        {
+            prepare(folder);
+            return ["--inspect", System.IO.Path.Combine(folder, InspectFileName), .. args];
+        });
+        return Attach(session, game);
+    }
+
     public WindowGeometry Geometry() => Pointer.Geometry(WindowId);
 
     /// <summary>Sends the window manager's close request.</summary>

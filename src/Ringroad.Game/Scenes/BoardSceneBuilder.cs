@@ -1,4 +1,7 @@
+using System.Numerics;
 using Ringroad.Engine;
+using Ringroad.Engine.Rendering;
+using Ringroad.Engine.Sprites;
 
 namespace Ringroad.Game;
 
@@ -6,10 +9,87 @@ namespace Ringroad.Game;
 public static class BoardSceneBuilder
 {
     public const string ObjectName = nameof(GameManager);
+    public const string AnchorName = "board-anchor";
+    public const string DeleteHouseName = "delete-house";
+    public const string CounterName = "track-counter";
+
+    /// <summary>Above the cells, below the pieces, so a dragged item passes over it.</summary>
+    public const int DeleteHouseOrder = BoardPrefabs.SunshineOrder + 1;
+    /// <summary>Above the planet and the cars, below the effects that burst on it.</summary>
+    public const int CounterOrder = BoardPrefabs.EffectOrder - 5;
+    public const float CounterFontSize = 0.62f;
+
+    private static readonly Lazy<Sprite?> s_deleteHouse =
+        new(() => SpriteCatalog.CreateDefault().Get(SpriteNames.BoardDeleteArea));
 
     public static GameObject Build(GameHost host, GameDataSet data)
     {
-        var go = new GameObject(host, ObjectName);
-        return go;
+        ArgumentNullException.ThrowIfNull(data);
+        var root = new GameObject(host, ObjectName);
+        root.SetActive(false);
+
+        var anchor = new GameObject(host, AnchorName, root.Transform);
+        anchor.Transform.LocalPosition = GameLayout.BoardAnchor;
+
+        var house = new GameObject(host, DeleteHouseName, root.Transform);
+        house.Transform.LocalPosition = GameLayout.DeleteCentre;
+        var houseRenderer = house.AddComponent<SpriteRenderer>();
+        houseRenderer.Sprite = s_deleteHouse.Value;
+        houseRenderer.Size = new Vector2(GameLayout.DeleteWidth, GameLayout.DeleteHeight);
+        houseRenderer.OrderInLayer = DeleteHouseOrder;
+        // Shown only while an item is dragged.
+        house.SetActive(false);
+
+        var counter = new GameObject(host, CounterName, root.Transform);
+        counter.Transform.LocalPosition = GameLayout.PlanetCentre;
+        var counterText = counter.AddComponent<TextRenderer>();
+        counterText.FontSize = CounterFontSize;
+        counterText.Color = Color32.White;
+        counterText.OutlineColor = Color32.FromHex("#1B2A5C");
+        counterText.OrderInLayer = CounterOrder;
+
+        var earth = GameMovingManager.Instance?.transform_earth ?? FindTrackEarth(host);
+        var board = root.AddComponent<GameManager>();
+        board._TransformNode = BoardPrefabs.CellTemplate(data);
+        board._TransformStartPosition = anchor.Transform;
+        board._MaxColumn = GameLayout.MaxColumn;
+        board._MaxRow = GameLayout.MaxRow;
+        board._WidthOffset = GameLayout.CellWidth;
+        board._HeightOffset = GameLayout.CellHeight;
+        board._DistanceOffset = GameLayout.CellGap;
+        board._ItemNodeGroupData = data.Items;
+        board._LevelData = data.Levels;
+        board.transform_earth = earth;
+        board._TransformEndLine = earth is null ? null : FindDeep(earth, TrackSceneBuilder.EndLineName);
+        board._TextBaseActive = counterText;
+        board.Width_Earth = GameLayout.TrackDropWidth;
+        board.Height_Earth = GameLayout.TrackDropHeight;
+        board.transform_delete_house = houseRenderer;
+        root.SetActive(true);
+        return root;
+    }
+
+    /// <summary>Without a track manager: the track's turning root is the object that holds the finish line.</summary>
+    private static Transform? FindTrackEarth(GameHost host)
+    {
+        var roots = host.Objects.Roots;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            if (roots[i].GameObject.Name != TrackSceneBuilder.ObjectName) continue;
+            var line = FindDeep(roots[i], TrackSceneBuilder.EndLineName);
+            if (line?.Parent is { } earth) return earth;
+        }
+        return null;
+    }
+
+    private static Transform? FindDeep(Transform parent, string name)
+    {
+        var children = parent.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].GameObject.Name == name) return children[i];
+            if (FindDeep(children[i], name) is { } found) return found;
+        }
+        return null;
     }
 }

@@ -1,4 +1,5 @@
 using Ringroad.Engine;
+using Ringroad.Engine.Ui;
 
 namespace Ringroad.Game;
 
@@ -6,10 +7,30 @@ namespace Ringroad.Game;
 public static class DisplaySceneBuilder
 {
     public const string ObjectName = nameof(UIGameManager);
+    public const string CanvasName = "display-canvas";
+
+    /// <summary>Above the world, under the message overlay and the loading screen.</summary>
+    public const int CanvasSortOrder = 100;
 
     public static GameObject Build(GameHost host, GameDataSet data)
     {
-        var go = new GameObject(host, ObjectName);
-        return go;
+        ArgumentNullException.ThrowIfNull(data);
+        var root = new GameObject(host, ObjectName);
+        root.SetActive(false);
+        var manager = root.AddComponent<UIGameManager>();
+
+        var canvasObject = new GameObject(host, CanvasName, root.Transform);
+        canvasObject.AddComponent<RectTransform>();
+        var canvas = canvasObject.AddComponent<UiCanvas>();
+        canvas.SortOrder = CanvasSortOrder;
+        canvasObject.AddComponent<CanvasHelper>();
+
+        DisplayTopBarBuilder.Build(canvas, manager, data);
+        DisplayButtonsBuilder.Build(canvas, manager, data);
+
+        root.SetActive(true);
+        // The board bounces the coin counter whenever coins arrive; the counter is built here, after the board.
+        if (GameManager.InstanceAwake() is { } board) board._AnimationCoin ??= manager._AnimationCoins;
+        return root;
     }
 }

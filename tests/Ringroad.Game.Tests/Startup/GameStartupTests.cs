@@ -66,7 +66,9 @@ public sealed class GameStartupTests
         var sound = SoundManager.Instance!;
         Assert.Equal(2, sound._SoundDictionary[(int)SoundId.TapOnButton].Count);
         Assert.Single(sound._MusicDictionary[(int)MusicId.Background]);
-        Assert.Empty(PoolManager.Instance!.poolSaver);
+        // Pieces, cars and reward icons wait in their pools before the first frame.
+        foreach (var kind in new[] { PoolId.BaseItemGrid, PoolId.BaseItemBox, PoolId.BaseItemMoving, PoolId.FxItem_Coins })
+            Assert.NotEmpty(PoolManager.Instance!.poolSaver[PoolKeys.GetPoolKey(kind)]);
     }
 
     [Fact]

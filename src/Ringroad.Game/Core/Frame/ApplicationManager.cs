@@ -162,14 +162,17 @@ public sealed class ApplicationManager : Singleton<ApplicationManager>
     /// <summary>The item level inside the free box, for the highest unlocked item level.</summary>
     public int GetRandomItemTouchBox() => _RandomTouchBox?.GetRandomItemLevel(PlayerData.LastLevelUnlocked) ?? 1;
 
-    /// <summary>Levels the player up; forwards to GameActionManager once that manager exists.</summary>
+    /// <summary>Levels the player up through the reward manager, when there is one.</summary>
     public void LevelUp()
     {
+        GameActionManager.InstanceAwake()?.LevelUp();
     }
 
-    /// <summary>Adds multiplied-reward time; forwards to GameActionManager and MoreCashManager once they exist.</summary>
+    /// <summary>Adds multiplied-reward time through the reward manager, when there is one.</summary>
     public void AddMultiRewardCoins(int time)
     {
+        GameActionManager.InstanceAwake()?.SetMultiRewardCoins(time);
+        // The more-cash manager refreshes its multiplied-reward display here once it exists.
     }
 
     /// <summary>The suffix of table entry <paramref name="unit"/> (no shift).</summary>

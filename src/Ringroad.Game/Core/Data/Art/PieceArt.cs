@@ -1,0 +1,48 @@
+using System.Numerics;
+using Ringroad.Engine.Rendering;
+
+namespace Ringroad.Game;
+
+/// <summary>
+/// The sprites the board's templates draw that are not rows of a data table (the cell tile, its
+/// markers, the pooled effects), and how big a piece stands in its cell square. One shared catalog,
+/// so each picture is built and rasterised once however many cells copy it.
+/// </summary>
+public static class PieceArt
+{
+    private static readonly Lazy<SpriteCatalog> s_catalog = new(SpriteCatalog.CreateDefault);
+
+    /// <summary>The largest side of an item's car or a box inside its 1.2-unit square.</summary>
+    public const float PieceFit = 1.04f;
+
+    /// <summary>The faded icon left on a cell is drawn a little smaller than the piece itself.</summary>
+    public const float IconFit = 0.92f;
+
+    /// <summary>Side of the level badge in the cell's upper left corner.</summary>
+    public const float BadgeSize = 0.44f;
+
+    public static Sprite? Get(string name) => s_catalog.Value.Get(name);
+
+    public static Sprite Cell => Get(SpriteNames.BoardCell)!;
+    public static Sprite CellBack => Get(SpriteNames.BoardCellBack)!;
+    public static Sprite MergeOutline => Get(SpriteNames.BoardCellMergeOutline)!;
+    public static Sprite Star => Get(SpriteNames.FxStar)!;
+    public static Sprite Sunshine => Get(SpriteNames.FxSunshine)!;
+    public static Sprite Padlock => Get(SpriteNames.Currency(CurrencyId.Lock))!;
+    public static Sprite Coin => Get(SpriteNames.Currency(CurrencyId.Cash))!;
+
+    /// <summary>The draw size that fits <paramref name="sprite"/> into a square of <paramref name="side"/>, keeping its shape.</summary>
+    public static Vector2 Fit(Sprite? sprite, float side)
+    {
+        if (sprite is null || sprite.Width <= 0 || sprite.Height <= 0) return new Vector2(side, side);
+        float k = side / MathF.Max(sprite.Width, sprite.Height);
+        return new Vector2(sprite.Width * k, sprite.Height * k);
+    }
+
+    /// <summary>Shows <paramref name="sprite"/> on <paramref name="renderer"/> fitted into a square of <paramref name="side"/>.</summary>
+    public static void Show(SpriteRenderer renderer, Sprite? sprite, float side)
+    {
+        renderer.Sprite = sprite;
+        renderer.Size = Fit(sprite, side);
+    }
+}

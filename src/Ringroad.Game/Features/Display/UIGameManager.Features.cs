@@ -1,0 +1,108 @@
+namespace Ringroad.Game;
+
+// The feature buttons. Each opens its feature's dialog once that feature is part of the game; until
+// then it plays its sound and records its touch, as a button whose manager is absent does.
+public sealed partial class UIGameManager
+{
+    public void OpenShop()
+    {
+        if (!BeginFeature(0)) return;
+        // Opens ShopManager.EnableHud.
+        AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindShop);
+    }
+
+    public void InteractBoostShop()
+    {
+        if (!BeginFeature(GameConfig.UnlockBoosterLevel)) return;
+        // Opens BoostManager.EnableHud.
+        AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindBoostShop);
+    }
+
+    public void OpenKittyShop()
+    {
+        if (!BeginFeature(0)) return;
+        // Opens ShopManager.EnableItemShop.
+        AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindKittyShop);
+        this.PostCompletedTutorial(TutorialType.HowToPlayGame);
+        SetStateNoticeShop(false);
+    }
+
+    public void OpenUpgradeShop()
+    {
+        if (!BeginFeature(0)) return;
+        // Opens ShopManager.EnableEquipmentShop.
+        AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindUpgradeShop);
+        this.PostCompletedTutorial(TutorialType.HowToPlayGame);
+        SetStateNoticeEquipments(false);
+    }
+
+    public void OpenWheelLucky()
+    {
+        if (!BeginFeature(GameConfig.UnlockLuckyWheelLevel)) return;
+        // Opens WheelLuckyManager.EnableWheelLuckyManager.
+        AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindWheelLucky);
+    }
+
+    public void OpenMission()
+    {
+        if (!BeginFeature(GameConfig.UnlockMissionLevel)) return;
+        // Opens UIMissionManager.EnableHud.
+        AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindMission);
+    }
+
+    public void OpenDiamondsShop()
+    {
+        if (!BeginFeature(0)) return;
+        // Opens DiamondManager.EnableHud.
+        AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindDiamonds);
+    }
+
+    public void InteractMoreCash()
+    {
+        if (!BeginFeature(0)) return;
+        // Opens MoreCashManager.EnableHud.
+        AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindMoreCash);
+    }
+
+    public void OpenSpeedUp()
+    {
+        if (!BeginFeature(0)) return;
+        // Opens SpeedUpManager.EnableHud.
+        AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindSpeedUp);
+        this.PostCompletedTutorial(TutorialType.HowToPlayGame);
+    }
+
+    public void OpenTradeCoca()
+    {
+        if (!BeginFeature(0)) return;
+        // Opens CocaManager.EnableHud.
+        AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindExchange);
+    }
+
+    public void OpenSettings()
+    {
+        if (!BeginFeature(0)) return;
+        // Opens SettingManager.EnableHud.
+        AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindSettings);
+    }
+
+    /// <summary>Opens nothing: the food shop has no dialog.</summary>
+    public void InteractFoodShop()
+    {
+        if (!BeginFeature(0)) return;
+        AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindFoodShop);
+    }
+
+    /// <summary>
+    /// The common start of a feature button: nothing while the buttons are locked; else the tap sound and,
+    /// for a feature with an unlock level the player has not reached, the require-level toast and no more.
+    /// </summary>
+    private bool BeginFeature(int unlockLevel)
+    {
+        if (!_IsInteractReady) return false;
+        this.PlayAudioSound(SoundId.TapOnButton);
+        if (unlockLevel <= 0) return true;
+        bool locked = App is { } app ? app.AlertLevelRequire(unlockLevel) : PlayerData.Level < unlockLevel;
+        return !locked;
+    }
+}
