@@ -25,7 +25,7 @@ public static class GameStartup
     public static void Register(GameHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        var data = GameDataLoader.Load(host.Platform.Content, SpriteCatalog.CreateDefault());
+        var data = GameDataLoader.Load(host.Platform.Content, SpriteCatalog.Shared);
         PlayerData.Load(host.Store, host.WallClock, host.Log, LanguageKeys.GetLanguageSupportDefault());
         GameScenes.Register(host, data);
     }

@@ -123,9 +123,13 @@ public static class BoardPrefabs
     {
         var rays = Picture(go, "rays", PieceArt.Sunshine, SunshineOrder);
         rays.Size = new Vector2(GameLayout.CellWidth, GameLayout.CellWidth) * 1.6f;
-        var glow = go.AddComponent<SunshineGlow>();
-        glow.rays = rays;
+        var glow = go.AddComponent<FxPopEffect>();
+        glow.picture = rays;
         glow.life = SunshineLife;
+        glow.fromScale = 0.2f;
+        glow.grow = 0.25f;
+        glow.fade = 0.35f;
+        glow.degreesPerSecond = 60f;
         var pool = go.AddComponent<PoolComponent>();
         pool.poolID = PoolId.FxSunshine;
         pool.duration = SunshineLife;

@@ -20,7 +20,7 @@ public static class BoardSceneBuilder
     public const float CounterFontSize = 0.62f;
 
     private static readonly Lazy<Sprite?> s_deleteHouse =
-        new(() => SpriteCatalog.CreateDefault().Get(SpriteNames.BoardDeleteArea));
+        new(() => SpriteCatalog.Shared.Get(SpriteNames.BoardDeleteArea));
 
     public static GameObject Build(GameHost host, GameDataSet data)
     {

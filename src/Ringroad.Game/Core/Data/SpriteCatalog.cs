@@ -10,7 +10,12 @@ namespace Ringroad.Game;
 /// </summary>
 public sealed class SpriteCatalog
 {
+    private static readonly Lazy<SpriteCatalog> s_shared = new(CreateDefault);
+
     private readonly Dictionary<string, SpriteCatalogEntry> _entries = new(StringComparer.Ordinal);
+
+    /// <summary>The default catalog the running game draws from, so each picture is built and rasterised once.</summary>
+    public static SpriteCatalog Shared => s_shared.Value;
 
     /// <summary>The catalog of every picture the shipped data set uses.</summary>
     public static SpriteCatalog CreateDefault()

@@ -123,7 +123,9 @@ public class EffectTests
 
         scene.TheBoard.FXSunshine(at);
 
-        var glow = scene.Host.Objects.FindObjectOfType<SunshineGlow>()!;
+        var pops = new List<FxPopEffect>();
+        scene.Host.Objects.FindObjectsOfType(pops);
+        var glow = pops.Single(f => f.GameObject.Name == "FxSunshine" && f.GameObject.ActiveSelf);
         Assert.True(glow.GameObject.ActiveSelf);
         Assert.Equal(at, glow.Transform.Position);
         scene.Step(BoardPrefabs.SunshineLife + 0.1f);

@@ -10,9 +10,7 @@ namespace Ringroad.Game;
 /// </summary>
 public static class PieceArt
 {
-    private static readonly Lazy<SpriteCatalog> s_catalog = new(SpriteCatalog.CreateDefault);
-
-    /// <summary>The largest side of an item's car or a box inside its 1.2-unit square.</summary>
+        /// <summary>The largest side of an item's car or a box inside its 1.2-unit square.</summary>
     public const float PieceFit = 1.04f;
 
     /// <summary>The faded icon left on a cell is drawn a little smaller than the piece itself.</summary>
@@ -21,7 +19,7 @@ public static class PieceArt
     /// <summary>Side of the level badge in the cell's upper left corner.</summary>
     public const float BadgeSize = 0.44f;
 
-    public static Sprite? Get(string name) => s_catalog.Value.Get(name);
+    public static Sprite? Get(string name) => SpriteCatalog.Shared.Get(name);
 
     public static Sprite Cell => Get(SpriteNames.BoardCell)!;
     public static Sprite CellBack => Get(SpriteNames.BoardCellBack)!;
