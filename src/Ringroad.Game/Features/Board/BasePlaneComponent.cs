@@ -84,7 +84,7 @@ public sealed class BasePlaneComponent : NodeComponent, IIdle
         var row = Row;
         if (row is null) return this;
         TapAmount(row, out double amount, out int unit);
-        var position = GetPosition();
+        var position = GetCentre();
         var board = GameManager.InstanceAwake();
         board?.FxEarnCoin(amount, unit, position);
         board?.FxTapNode(Transform);
@@ -102,7 +102,7 @@ public sealed class BasePlaneComponent : NodeComponent, IIdle
         if (row is null) return;
         IdleAmount(row, out double amount, out int unit);
         var board = GameManager.InstanceAwake();
-        board?.FxDisplayEarnCoin(amount, unit, GetPosition());
+        board?.FxDisplayEarnCoin(amount, unit, GetCentre());
         board?.FxTapNode(Transform);
     }
 

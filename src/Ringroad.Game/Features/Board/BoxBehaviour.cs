@@ -50,7 +50,7 @@ public sealed class BoxBehaviour : NodeComponent
         IsReady = false;
         this.PlayAudioSound(SoundId.BoxOpen);
         GameManager.InstanceAwake()?.SetBaseItemGrid(_ItemNodeData, _XColumn, _YRow);
-        var position = GetPosition();
+        var position = GetCentre();
         PoolExtensions.SetPool(_PoolId, GameObject);
         var rewards = GameActionManager.InstanceAwake();
         rewards?.InstanceFxTapBox(position);

@@ -43,8 +43,9 @@ public sealed partial class GameManager
         if (_ItemNodeGroupData?.GetDataItemWithLevel(target.GetLevel() + 1) is { } next) target.Init(next);
         int exp = target.GetExp();
         var at = target.GetPosition();
+        var centre = target.GetCentre();
         var hub = UIGameManager.Instance?.GetPositionHubExp() ?? VectorConstants.Vector3Zero;
-        FxStarsExp(at, hub, () =>
+        FxStarsExp(centre, hub, () =>
         {
             GameActionManager.Instance?.SetExp(exp);
             if (!IsDestroyed) this.PlayAudioSound(SoundId.Stars);
@@ -55,8 +56,8 @@ public sealed partial class GameManager
         FXSunshine(at);
         this.PostCompletedTutorial(TutorialType.HowToPlayGame);
         var rewards = GameActionManager.Instance;
-        rewards?.InstanceFxTapFlower(at);
-        rewards?.InstanceFxLevelUpItems(at);
+        rewards?.InstanceFxTapFlower(centre);
+        rewards?.InstanceFxLevelUpItems(centre);
         if (Host.Random.Value() < MergeTalkChance) this.PlayAudioSound(SoundId.ItemTouchTalk);
         UIGameManager.Instance?.RefreshRandomRewardCondition();
     }

@@ -42,6 +42,9 @@ public class NodeComponent : Behaviour
 
     public virtual Vector3 GetPosition() => Transform.Position;
 
+    /// <summary>The middle of the piece's cell square, where its effects play: its position is the square's bottom centre.</summary>
+    public Vector3 GetCentre() => GetPosition() + new Vector3(0, GameLayout.CellHeight / 2, 0);
+
     public virtual NodeComponent SetPosition(Vector3 position)
     {
         Transform.Position = position;
