@@ -77,7 +77,8 @@ public sealed class ApplicationManager : Singleton<ApplicationManager>
         IsGameReady = false;
     }
 
-    private void LoadLevelParameter() =>
+    /// <summary>The experience needed at the stored player level; −1 when the level table has no row for it.</summary>
+    public void LoadLevelParameter() =>
         GameSettings.ExpNeedReach = _LevelData?.GetExpWithLevel(PlayerData.Level) ?? -1;
 
     private IEnumerator<Wait> SystemClean()

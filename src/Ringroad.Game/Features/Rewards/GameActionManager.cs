@@ -286,7 +286,7 @@ public sealed class GameActionManager : Singleton<GameActionManager>
         PlayerData.Level = Math.Clamp(PlayerData.Level + 1, 0, GameConfig._MaxLevel);
         PlayerData.SaveLevel();
         UIGameManager.InstanceAwake()?.UpdateTextLevel();
-        LoadLevelParameter();
+        ApplicationManager.InstanceAwake()?.LoadLevelParameter();
         var board = GameManager.InstanceAwake();
         if (board is not null)
         {
@@ -297,14 +297,6 @@ public sealed class GameActionManager : Singleton<GameActionManager>
         // The level-up dialog opens here once it exists.
         this.PostMissionEvent(MissionType.ReachLevel);
         AnalyticsRecorder.RecordLevelUp(PlayerData.Level);
-    }
-
-    // The frame's own step reads the new level's target from its level table.
-    private static void LoadLevelParameter()
-    {
-        var app = ApplicationManager.InstanceAwake();
-        if (app is null) return;
-        GameSettings.ExpNeedReach = app._LevelData?.GetExpWithLevel(PlayerData.Level) ?? -1;
     }
 
     // ---- multiplied reward ----------------------------------------------------------------------
