@@ -34,12 +34,13 @@ public sealed class BoardTests(XvfbSession xvfb)
     {
         using var window = WindowedGame.Launch(xvfb, folder => Prepare(folder, Item(0, 0, 3)));
         var before = window.Inspect.WaitFor("a level-3 item on the board", s => HasLevel(s, 0, 0, 3));
-        long coinsBefore = Coins(window);
 
         window.Pointer.Drag(window.WindowId, BoardCell.At(before, 0, 0).Centre, before.Element("track").Centre, steps: 10);
 
         window.Inspect.WaitFor("one car on the track", s => CarsOut(s) == 1 && BoardCell.At(s, 0, 0).Busy);
         Assert.Equal(3L, Stored(window, "ItemMoving-0-0"));
+        // The only item is out, so it no longer earns at rest: from here on only laps pay.
+        long coinsBefore = Coins(window);
         // A level-3 lap takes 7.7 s; the lap pays and saves the balance.
         var deadline = DateTime.UtcNow + LapWait;
         while (Coins(window) <= coinsBefore && DateTime.UtcNow < deadline) Thread.Sleep(250);
@@ -81,10 +82,11 @@ public sealed class BoardTests(XvfbSession xvfb)
         window.Pointer.Drag(window.WindowId, box.Centre, opened.Element("track").Centre, steps: 10);
 
         window.Inspect.WaitFor("one car on the track", s => CarsOut(s) == 1);
+        long coinsBefore = Coins(window);
         var deadline = DateTime.UtcNow + LapWait;
-        while (Coins(window) <= 0 && DateTime.UtcNow < deadline) Thread.Sleep(250);
+        while (Coins(window) <= coinsBefore && DateTime.UtcNow < deadline) Thread.Sleep(250);
         CloseAndWait(window);
-        Assert.True(Coins(window) > 0, $"the car earned nothing within {LapWait.TotalSeconds} s\n{window.Game.Describe()}");
+        Assert.True(Coins(window) > coinsBefore, $"the car earned nothing within {LapWait.TotalSeconds} s\n{window.Game.Describe()}");
     }
 
     [WindowTheory]
