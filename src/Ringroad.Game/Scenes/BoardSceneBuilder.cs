@@ -19,9 +19,6 @@ public static class BoardSceneBuilder
     public const int CounterOrder = BoardPrefabs.EffectOrder - 5;
     public const float CounterFontSize = 0.62f;
 
-    private static readonly Lazy<Sprite?> s_deleteHouse =
-        new(() => SpriteCatalog.Shared.Get(SpriteNames.BoardDeleteArea));
-
     public static GameObject Build(GameHost host, GameDataSet data)
     {
         ArgumentNullException.ThrowIfNull(data);
@@ -34,7 +31,7 @@ public static class BoardSceneBuilder
         var house = new GameObject(host, DeleteHouseName, root.Transform);
         house.Transform.LocalPosition = GameLayout.DeleteCentre;
         var houseRenderer = house.AddComponent<SpriteRenderer>();
-        houseRenderer.Sprite = s_deleteHouse.Value;
+        houseRenderer.Sprite = SpriteCatalog.Shared.Require(SpriteNames.BoardDeleteArea);
         houseRenderer.Size = new Vector2(GameLayout.DeleteWidth, GameLayout.DeleteHeight);
         houseRenderer.OrderInLayer = DeleteHouseOrder;
         // Shown only while an item is dragged.
@@ -48,7 +45,8 @@ public static class BoardSceneBuilder
         counterText.OutlineColor = Color32.FromHex("#1B2A5C");
         counterText.OrderInLayer = CounterOrder;
 
-        var earth = GameMovingManager.Instance?.transform_earth ?? FindTrackEarth(host);
+        // The track is built first; its turning scene holds the finish line.
+        var earth = GameMovingManager.Instance?.transform_earth;
         var board = root.AddComponent<GameManager>();
         board._TransformNode = BoardPrefabs.CellTemplate(data);
         board._TransformStartPosition = anchor.Transform;
@@ -60,36 +58,12 @@ public static class BoardSceneBuilder
         board._ItemNodeGroupData = data.Items;
         board._LevelData = data.Levels;
         board.transform_earth = earth;
-        board._TransformEndLine = earth is null ? null : FindDeep(earth, TrackSceneBuilder.EndLineName);
+        board._TransformEndLine = earth?.Find(TrackSceneBuilder.EndLineName);
         board._TextBaseActive = counterText;
         board.Width_Earth = GameLayout.TrackDropWidth;
         board.Height_Earth = GameLayout.TrackDropHeight;
         board.transform_delete_house = houseRenderer;
         root.SetActive(true);
         return root;
-    }
-
-    /// <summary>Without a track manager: the track's turning root is the object that holds the finish line.</summary>
-    private static Transform? FindTrackEarth(GameHost host)
-    {
-        var roots = host.Objects.Roots;
-        for (int i = 0; i < roots.Count; i++)
-        {
-            if (roots[i].GameObject.Name != TrackSceneBuilder.ObjectName) continue;
-            var line = FindDeep(roots[i], TrackSceneBuilder.EndLineName);
-            if (line?.Parent is { } earth) return earth;
-        }
-        return null;
-    }
-
-    private static Transform? FindDeep(Transform parent, string name)
-    {
-        var children = parent.Children;
-        for (int i = 0; i < children.Count; i++)
-        {
-            if (children[i].GameObject.Name == name) return children[i];
-            if (FindDeep(children[i], name) is { } found) return found;
-        }
-        return null;
     }
 }

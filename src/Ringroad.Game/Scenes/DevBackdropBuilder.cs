@@ -32,9 +32,9 @@ public static class DevBackdropBuilder
         Sprite(root.Transform, "sky", SceneArt.Sky, Vector3.Zero, SkyOrder).Size = view;
         Sprite(root.Transform, "sky-decor", SceneArt.SkyDecor, Vector3.Zero, SkyDecorOrder).Size = view;
 
-        var farPlanet = Sprite(root.Transform, FarPlanetName, TrackSprites.FarPlanet, FarPlanetPosition, BodyOrder).Transform;
+        var farPlanet = Sprite(root.Transform, FarPlanetName, SpriteCatalog.Shared.Require(SpriteNames.TrackFarPlanet), FarPlanetPosition, BodyOrder).Transform;
         farPlanet.LocalScale = new Vector3(FarPlanetScale, FarPlanetScale, 1);
-        var moon = Sprite(root.Transform, MoonName, TrackSprites.Moon, MoonPosition, BodyOrder).Transform;
+        var moon = Sprite(root.Transform, MoonName, SpriteCatalog.Shared.Require(SpriteNames.TrackMoon), MoonPosition, BodyOrder).Transform;
         moon.LocalScale = new Vector3(MoonScale, MoonScale, 1);
         return (moon, farPlanet);
     }

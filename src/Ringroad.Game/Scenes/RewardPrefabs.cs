@@ -33,21 +33,21 @@ public static class RewardPrefabs
     public static IEnumerable<PoolData> Pools(GameDataSet data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        var coin = data.CurrencyIcons.GetIconCurrency(CurrencyId.Cash) ?? RewardSprites.Coin;
-        var diamond = data.CurrencyIcons.GetIconCurrency(CurrencyId.Diamonds) ?? RewardSprites.Diamond;
+        var coin = data.CurrencyIcons.GetIconCurrency(CurrencyId.Cash) ?? PieceArt.Coin;
+        var diamond = data.CurrencyIcons.GetIconCurrency(CurrencyId.Diamonds) ?? SpriteCatalog.Shared.Require(SpriteNames.Currency(CurrencyId.Diamonds));
         return
         [
             new PoolData(PoolId.FxRaiseGold, GoldText(PoolId.FxRaiseGold), 6, true),
             new PoolData(PoolId.FxUIRaiseGold, GoldText(PoolId.FxUIRaiseGold), 4, true),
             new PoolData(PoolId.FxItem_Coins, Icon(PoolId.FxItem_Coins, coin), 2 * GameActionManager.MaxCoinIcons, true),
             new PoolData(PoolId.FxItem_Diamond, Icon(PoolId.FxItem_Diamond, diamond), GameActionManager.MaxDiamondIcons, true),
-            new PoolData(PoolId.FxTapUpgrade, Burst(PoolId.FxTapUpgrade, RewardSprites.Star, Color32.White, 1.1f, 0.4f, 180f), 2, true),
-            new PoolData(PoolId.FxTapCoins, Burst(PoolId.FxTapCoins, RewardSprites.Star, Color32.White, 1.2f, 0.4f, 240f), 3, true),
-            new PoolData(PoolId.FxTapDiamonds, Burst(PoolId.FxTapDiamonds, RewardSprites.Star, DiamondTint, 1.1f, 0.4f, 240f), 2, true),
-            new PoolData(PoolId.FxTapFlower, Burst(PoolId.FxTapFlower, RewardSprites.Burst, FlowerTint, 1.6f, 0.5f, 60f), 3, true),
-            new PoolData(PoolId.FxTapBox, Burst(PoolId.FxTapBox, RewardSprites.Sunshine, Color32.White, 1.8f, 0.5f, 90f), 2, true),
+            new PoolData(PoolId.FxTapUpgrade, Burst(PoolId.FxTapUpgrade, PieceArt.Star, Color32.White, 1.1f, 0.4f, 180f), 2, true),
+            new PoolData(PoolId.FxTapCoins, Burst(PoolId.FxTapCoins, PieceArt.Star, Color32.White, 1.2f, 0.4f, 240f), 3, true),
+            new PoolData(PoolId.FxTapDiamonds, Burst(PoolId.FxTapDiamonds, PieceArt.Star, DiamondTint, 1.1f, 0.4f, 240f), 2, true),
+            new PoolData(PoolId.FxTapFlower, Burst(PoolId.FxTapFlower, SpriteCatalog.Shared.Require(SpriteNames.FxBurst), FlowerTint, 1.6f, 0.5f, 60f), 3, true),
+            new PoolData(PoolId.FxTapBox, Burst(PoolId.FxTapBox, PieceArt.Sunshine, Color32.White, 1.8f, 0.5f, 90f), 2, true),
             // One lands with every flying icon, so a whole flight's worth waits.
-            new PoolData(PoolId.FxExplode_Firework, Burst(PoolId.FxExplode_Firework, RewardSprites.Burst, Color32.White, 1.3f, 0.45f, 0f),
+            new PoolData(PoolId.FxExplode_Firework, Burst(PoolId.FxExplode_Firework, SpriteCatalog.Shared.Require(SpriteNames.FxBurst), Color32.White, 1.3f, 0.45f, 0f),
                 GameActionManager.MaxDiamondIcons, true),
             new PoolData(PoolId.FxLevelUp, LevelUpLabel(PoolId.FxLevelUp, LevelUpText), 2, true),
             new PoolData(PoolId.FxLevelUpItem, LevelUpLabel(PoolId.FxLevelUpItem, LevelUpItemText), 2, true),

@@ -33,7 +33,7 @@ public static class TrackPrefabs
             // The streak's head is its right end: turned a quarter so it points forward, at the car.
             trail.Transform.LocalRotation = 90f;
             var r = trail.AddComponent<SpriteRenderer>();
-            r.Sprite = TrackSprites.Trail;
+            r.Sprite = SpriteCatalog.Shared.Require(SpriteNames.FxTrail);
             r.Size = TrailSize;
             r.OrderInLayer = TrackSceneBuilder.TrailOrder;
             r.Enabled = false;

@@ -42,7 +42,7 @@ public static class TrackSceneBuilder
         DevBackdropBuilder.Sprite(earth.Transform, "ring-road", SceneArt.RingRoad, Vector3.Zero, RoadOrder);
         DevBackdropBuilder.Sprite(earth.Transform, "planet", SceneArt.Planet, Vector3.Zero, PlanetOrder);
         var waypoints = Waypoints(earth.Transform);
-        var endLine = DevBackdropBuilder.Sprite(earth.Transform, EndLineName, TrackSprites.FinishLine,
+        var endLine = DevBackdropBuilder.Sprite(earth.Transform, EndLineName, SpriteCatalog.Shared.Require(SpriteNames.TrackFinishLine),
             waypoints[StartIndexPoint].LocalPosition, EndLineOrder);
         endLine.Size = EndLineSize;
         // Its long side along the radius, across the road.

@@ -38,6 +38,10 @@ public sealed class SpriteCatalog
 
     public IReadOnlyCollection<string> Names => _entries.Keys;
 
+    /// <summary>The sprite of a name the game's own code draws; an unknown name is a mistake in that code.</summary>
+    public Sprite Require(string name) =>
+        Get(name) ?? throw new InvalidOperationException($"No picture named '{name}' in the sprite catalog.");
+
     /// <summary>The sprite of <paramref name="name"/>, built on first use; null for an unknown name.</summary>
     public Sprite? Get(string name)
     {

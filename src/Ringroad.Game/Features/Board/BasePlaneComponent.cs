@@ -127,9 +127,9 @@ public sealed class BasePlaneComponent : NodeComponent, IIdle
     /// <summary>The tap earning: 5% of a lap, raised by the level's upgrades; never below one coin.</summary>
     internal static void TapAmount(ItemNodeData row, out double amount, out int unit)
     {
-        LapShare(row, GameConfig.PercentCoinEarnFromHitItem, out amount, out unit);
+        ItemEarning.LapShare(row, GameConfig.PercentCoinEarnFromHitItem, out amount, out unit);
         BigNumberUtils.FixNumber(ref amount, ref unit);
-        ApplyUpgrades(row, ref amount, ref unit);
+        ItemEarning.RaiseByUpgrades(row, ref amount, ref unit);
         BigNumberUtils.FixUnit(ref amount, ref unit);
         AtLeastOne(ref amount, ref unit);
     }
@@ -137,9 +137,9 @@ public sealed class BasePlaneComponent : NodeComponent, IIdle
     /// <summary>The idle earning: 10% of a lap, raised by the upgrades and the more-cash factor; never below one coin.</summary>
     internal static void IdleAmount(ItemNodeData row, out double amount, out int unit)
     {
-        LapShare(row, GameConfig.PercentCoinEarnFromIdle, out amount, out unit);
+        ItemEarning.LapShare(row, GameConfig.PercentCoinEarnFromIdle, out amount, out unit);
         BigNumberUtils.FixNumber(ref amount, ref unit);
-        ApplyUpgrades(row, ref amount, ref unit);
+        ItemEarning.RaiseByUpgrades(row, ref amount, ref unit);
         double factor = GameSettings.MultiRewardFromCoins;
         double boosted = amount + amount * factor;
         if (!double.IsFinite(boosted))
@@ -150,35 +150,6 @@ public sealed class BasePlaneComponent : NodeComponent, IIdle
         if (double.IsFinite(boosted)) amount = boosted;
         BigNumberUtils.FixUnit(ref amount, ref unit);
         AtLeastOne(ref amount, ref unit);
-    }
-
-    /// <summary>Profit of one lap times <paramref name="percent"/>, multiplied in single precision as the tables are.</summary>
-    private static void LapShare(ItemNodeData row, float percent, out double amount, out int unit)
-    {
-        float share = row.ProfitPerSec * row.PerCircleTime * percent;
-        amount = float.IsFinite(share) ? share : (double)row.ProfitPerSec * row.PerCircleTime * percent;
-        unit = Math.Max(0, row.ProfitPerSecUnit);
-    }
-
-    /// <summary>
-    /// Multiplies by the level's upgrade factor to the number of upgrades. The power is taken in single
-    /// precision; when the product leaves the range of a double the excess moves into the unit.
-    /// </summary>
-    private static void ApplyUpgrades(ItemNodeData row, ref double amount, ref int unit)
-    {
-        int n = PlayerData.GetNumberUpgradeItemProfitCoefficient(row.Level);
-        float coefficient = row.ProfitPerUpgradeCoefficient;
-        double scaled = amount * MathF.Pow(coefficient, n);
-        if (double.IsFinite(scaled))
-        {
-            amount = scaled;
-            return;
-        }
-        double exponent = Math.Log10(amount) + n * Math.Log10(coefficient);
-        if (!double.IsFinite(exponent)) return;
-        long units = (long)Math.Floor(exponent / 3) - 1;
-        amount = Math.Pow(10, exponent - 3.0 * units);
-        unit = (int)Math.Clamp(unit + units, 0, int.MaxValue);
     }
 
     /// <summary>A payment is a finite, non-negative amount of at least one coin.</summary>

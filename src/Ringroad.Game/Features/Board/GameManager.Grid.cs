@@ -28,6 +28,9 @@ public sealed partial class GameManager
 
     public bool IsExistsNodeInGrid(int xColumn, int yRow) => IsInArrays(xColumn, yRow) && _ItemNode[xColumn][yRow] is not null;
 
+    /// <summary>The enabled cells in scan order, without allocating.</summary>
+    public EnabledCellScan EnabledCells() => new(this);
+
     /// <summary>Within the current grid, counted row by row over the current width, below the number of enabled cells.</summary>
     public bool IsEnabledCell(int xColumn, int yRow) => !IsOutOfGrid(xColumn, yRow) && !IsOutOfMaxBase(xColumn, yRow);
 
@@ -108,28 +111,14 @@ public sealed partial class GameManager
         int n = _LevelData?.GetMaxItemWithLevel(level) ?? 0;
         if (n <= 4) n = 4;
         _MaxNodeActive = n;
-        if (n < _MaxColumn + 2)
+        (_Column, _Row) = BoardLayout.Size(n, _Row, _MaxColumn, _MaxRow);
+        foreach (var (c, r) in EnabledCells())
         {
-            _Row = Clamp(_Row, 2, _MaxRow);
-            _Column = Clamp(n / _Row + n % _Row, 2, _MaxColumn);
-        }
-        else
-        {
-            _Column = _MaxColumn;
-            _Row = Clamp(n / _MaxColumn, 2, _MaxRow);
-            if (n - _Row * _Column > 0) _Row = Clamp(_Row + 1, 0, _MaxRow);
-        }
-        for (int c = 0; c < _Column; c++)
-        {
-            for (int r = 0; r < _Row; r++)
-            {
-                if (IsOutOfMaxBase(c, r)) break;
-                if (!IsInArrays(c, r)) continue;
-                _INodeGrids[c][r]?.Enable();
-                var p = GetPositionWithIndex(c, r);
-                _ItemNode[c][r]?.SetPosition(p);
-                _GridNode[c][r]?.SetPosition(p);
-            }
+            if (!IsInArrays(c, r)) continue;
+            _INodeGrids[c][r]?.Enable();
+            var p = GetPositionWithIndex(c, r);
+            _ItemNode[c][r]?.SetPosition(p);
+            _GridNode[c][r]?.SetPosition(p);
         }
         _MaxBaseActive = _LevelData?.GetMaxItemInPlayWithLevel(level) ?? 0;
     }
@@ -143,13 +132,9 @@ public sealed partial class GameManager
     {
         _FreeIndexXColumn.Clear();
         _FreeIndexYColumn.Clear();
-        for (int c = 0; c < _Column; c++)
+        foreach (var (c, r) in EnabledCells())
         {
-            for (int r = 0; r < _Row; r++)
-            {
-                if (IsOutOfMaxBase(c, r)) break;
-                if (IsInArrays(c, r) && _ItemNode[c][r] is null) SetFreeIndexGrid(c, r);
-            }
+            if (IsInArrays(c, r) && _ItemNode[c][r] is null) SetFreeIndexGrid(c, r);
         }
     }
 
@@ -249,5 +234,4 @@ public sealed partial class GameManager
     // Below zero is "no cell"; NaN counts as below zero.
     private static int Truncate(float value) => value >= 0 ? value >= int.MaxValue ? int.MaxValue : (int)value : -1;
 
-    private static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
 }

@@ -19,19 +19,15 @@ public sealed partial class GameManager : IInspectable
     {
         if (!IsStarted) return;
         var camera = _MainCamera ?? Host.View.Camera;
-        for (int c = 0; c < _Column; c++)
+        foreach (var (c, r) in EnabledCells())
         {
-            for (int r = 0; r < _Row; r++)
-            {
-                if (IsOutOfMaxBase(c, r)) break;
-                var p = GetPositionWithIndex(c, r);
-                var rect = ScreenRectOf(camera, p.X - _WidthOffset / 2, p.Y, p.X + _WidthOffset / 2, p.Y + _HeightOffset);
-                var piece = _ItemNode[c][r];
-                writer.AddElement(CellElement(c, r), "cell", rect)
-                    .Set("level", piece?.GetLevel() ?? -1)
-                    .Set("busy", piece?.IsBusy() ?? false)
-                    .Set("box", piece is BoxBehaviour);
-            }
+            var p = GetPositionWithIndex(c, r);
+            var rect = ScreenRectOf(camera, p.X - _WidthOffset / 2, p.Y, p.X + _WidthOffset / 2, p.Y + _HeightOffset);
+            var piece = _ItemNode[c][r];
+            writer.AddElement(CellElement(c, r), "cell", rect)
+                .Set("level", piece?.GetLevel() ?? -1)
+                .Set("busy", piece?.IsBusy() ?? false)
+                .Set("box", piece is BoxBehaviour);
         }
         writer.AddElement(TrackElement, "area", AreaRect(camera, position_earth, Width_Earth, Height_Earth))
             .Set("open", _NumberBaseActive < _MaxBaseActive);

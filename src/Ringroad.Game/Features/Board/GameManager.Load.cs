@@ -8,49 +8,41 @@ public sealed partial class GameManager
     /// <summary>Puts back every stored item of the enabled cells; stored cells outside them are left as they are.</summary>
     public void LoadBase()
     {
-        for (int c = 0; c < _Column; c++)
+        foreach (var (c, r) in EnabledCells())
         {
-            for (int r = 0; r < _Row; r++)
-            {
-                if (IsOutOfMaxBase(c, r)) break;
-                int level = PlayerData.LoadLevelItemStatic(c, r);
-                if (level == -1) continue;
-                if (_ItemNodeGroupData?.GetDataItemWithLevel(level) is not { } row) continue;
-                SetBaseItemGrid(row, c, r);
-                // Without an item object the cell stays empty, and free.
-                if (_ItemNode[c][r] is not null) SetUnFreeIndexGrid(c, r);
-            }
+            int level = PlayerData.LoadLevelItemStatic(c, r);
+            if (level == -1) continue;
+            if (_ItemNodeGroupData?.GetDataItemWithLevel(level) is not { } row) continue;
+            SetBaseItemGrid(row, c, r);
+            // Without an item object the cell stays empty, and free.
+            if (_ItemNode[c][r] is not null) SetUnFreeIndexGrid(c, r);
         }
     }
 
     /// <summary>Sends out again every stored car whose item is on its cell, each from a random point of the track.</summary>
     public void LoadBaseMoving()
     {
-        for (int c = 0; c < _Column; c++)
+        foreach (var (c, r) in EnabledCells())
         {
-            for (int r = 0; r < _Row; r++)
+            if (PlayerData.LoadItemMoving(c, r) == -1) continue;
+            if (_ItemNode[c][r] is not { } piece) continue;
+            var row = _ItemNodeGroupData?.GetDataItemWithLevel(piece.GetLevel());
+            var go = PoolExtensions.GetPool(PoolId.BaseItemMoving, true);
+            if (go is null) continue;
+            if (go.GetComponent<BasePlaneMoving>() is not { } car || piece is not BasePlaneComponent item || row is null)
             {
-                if (IsOutOfMaxBase(c, r)) break;
-                if (PlayerData.LoadItemMoving(c, r) == -1) continue;
-                if (_ItemNode[c][r] is not { } piece) continue;
-                var row = _ItemNodeGroupData?.GetDataItemWithLevel(piece.GetLevel());
-                var go = PoolExtensions.GetPool(PoolId.BaseItemMoving, true);
-                if (go is null) continue;
-                if (go.GetComponent<BasePlaneMoving>() is not { } car || piece is not BasePlaneComponent item || row is null)
-                {
-                    PoolExtensions.SetPool(PoolId.BaseItemMoving, go);
-                    continue;
-                }
-                _NumberBaseActive += 1;
-                UpdateBaseActiveForEarning();
-                SetEnableNodeIconBack(c, r);
-                SetEnableNodeIconItem(piece.GetLevel(), c, r, piece.GetKey());
-                item.SetDisable();
-                item.SetBusy(true);
-                item.SetPlaneMoving(car);
-                car.SetItemData(row);
-                car.Register(-1);
+                PoolExtensions.SetPool(PoolId.BaseItemMoving, go);
+                continue;
             }
+            _NumberBaseActive += 1;
+            UpdateBaseActiveForEarning();
+            SetEnableNodeIconBack(c, r);
+            SetEnableNodeIconItem(piece.GetLevel(), c, r, piece.GetKey());
+            item.SetDisable();
+            item.SetBusy(true);
+            item.SetPlaneMoving(car);
+            car.SetItemData(row);
+            car.Register(-1);
         }
     }
 

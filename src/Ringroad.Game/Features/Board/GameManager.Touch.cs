@@ -64,27 +64,13 @@ public sealed partial class GameManager
 
     public void EnableOutlineSelected(int instanceId, int level)
     {
-        for (int c = 0; c < _Column; c++)
-        {
-            for (int r = 0; r < _Row; r++)
-            {
-                if (IsOutOfMaxBase(c, r)) break;
-                _INodeGrids[c][r]?.EnableOutline(instanceId, level);
-            }
-        }
+        foreach (var (c, r) in EnabledCells()) _INodeGrids[c][r]?.EnableOutline(instanceId, level);
         _IsEnableOutline = true;
     }
 
     public void DisableOutlineSelected()
     {
-        for (int c = 0; c < _Column; c++)
-        {
-            for (int r = 0; r < _Row; r++)
-            {
-                if (IsOutOfMaxBase(c, r)) break;
-                _INodeGrids[c][r]?.DisableOutline();
-            }
-        }
+        foreach (var (c, r) in EnabledCells()) _INodeGrids[c][r]?.DisableOutline();
         _IsEnableOutline = false;
     }
 

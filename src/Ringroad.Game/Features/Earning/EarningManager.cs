@@ -140,8 +140,7 @@ public sealed class EarningManager : Singleton<EarningManager>
     {
         value = row.ProfitPerSec;
         unit = row.ProfitPerSecUnit;
-        int n = PlayerData.GetNumberUpgradeItemProfitCoefficient(row.Level);
-        value *= MathF.Pow(row.ProfitPerUpgradeCoefficient, n);
+        ItemEarning.RaiseByUpgrades(row, ref value, ref unit);
         BigNumberUtils.FixUnit(ref value, ref unit);
     }
 

@@ -203,31 +203,11 @@ public sealed class GameMovingManager : Singleton<GameMovingManager>
         this.PlayAudioSound(SoundId.ExploseGold);
     }
 
-    /// <summary>
-    /// A lap of the row's item before the earning multipliers: lap time × earning per second (in single
-    /// precision, as the tables are), raised by the level's upgrades. The excess of a huge amount moves
-    /// into the unit, so it never leaves the range of a double.
-    /// </summary>
+    /// <summary>A lap of the row's item before the earning multipliers: lap time × earning per second, raised by the level's upgrades.</summary>
     internal static void LapAmount(ItemNodeData row, out double amount, out int unit)
     {
-        float lap = row.PerCircleTime * row.ProfitPerSec;
-        amount = float.IsFinite(lap) ? lap : (double)row.PerCircleTime * row.ProfitPerSec;
-        unit = Math.Max(0, row.ProfitPerSecUnit);
-        int n = PlayerData.GetNumberUpgradeItemProfitCoefficient(row.Level);
-        float coefficient = row.ProfitPerUpgradeCoefficient;
-        float power = MathF.Pow(coefficient, n);
-        double raised = amount * power;
-        if (float.IsFinite(power) && double.IsFinite(raised))
-        {
-            amount = raised;
-        }
-        else if (amount > 0 && coefficient > 0)
-        {
-            double exponent = Math.Log10(amount) + n * Math.Log10(coefficient);
-            long units = (long)Math.Floor(exponent / 3) - 1;
-            amount = Math.Pow(10, exponent - 3.0 * units);
-            unit = (int)Math.Clamp(unit + units, 0, int.MaxValue);
-        }
+        ItemEarning.LapShare(row, 1f, out amount, out unit);
+        ItemEarning.RaiseByUpgrades(row, ref amount, ref unit);
         if (!double.IsFinite(amount) || amount < 0)
         {
             amount = 0;

@@ -10,7 +10,7 @@ namespace Ringroad.Game;
 /// </summary>
 public static class PieceArt
 {
-        /// <summary>The largest side of an item's car or a box inside its 1.2-unit square.</summary>
+    /// <summary>The largest side of an item's car or a box inside its 1.2-unit square.</summary>
     public const float PieceFit = 1.04f;
 
     /// <summary>The faded icon left on a cell is drawn a little smaller than the piece itself.</summary>
@@ -19,15 +19,13 @@ public static class PieceArt
     /// <summary>Side of the level badge in the cell's upper left corner.</summary>
     public const float BadgeSize = 0.44f;
 
-    public static Sprite? Get(string name) => SpriteCatalog.Shared.Get(name);
-
-    public static Sprite Cell => Get(SpriteNames.BoardCell)!;
-    public static Sprite CellBack => Get(SpriteNames.BoardCellBack)!;
-    public static Sprite MergeOutline => Get(SpriteNames.BoardCellMergeOutline)!;
-    public static Sprite Star => Get(SpriteNames.FxStar)!;
-    public static Sprite Sunshine => Get(SpriteNames.FxSunshine)!;
-    public static Sprite Padlock => Get(SpriteNames.Currency(CurrencyId.Lock))!;
-    public static Sprite Coin => Get(SpriteNames.Currency(CurrencyId.Cash))!;
+    public static Sprite Cell => SpriteCatalog.Shared.Require(SpriteNames.BoardCell);
+    public static Sprite CellBack => SpriteCatalog.Shared.Require(SpriteNames.BoardCellBack);
+    public static Sprite MergeOutline => SpriteCatalog.Shared.Require(SpriteNames.BoardCellMergeOutline);
+    public static Sprite Star => SpriteCatalog.Shared.Require(SpriteNames.FxStar);
+    public static Sprite Sunshine => SpriteCatalog.Shared.Require(SpriteNames.FxSunshine);
+    public static Sprite Padlock => SpriteCatalog.Shared.Require(SpriteNames.Currency(CurrencyId.Lock));
+    public static Sprite Coin => SpriteCatalog.Shared.Require(SpriteNames.Currency(CurrencyId.Cash));
 
     /// <summary>The draw size that fits <paramref name="sprite"/> into a square of <paramref name="side"/>, keeping its shape.</summary>
     public static Vector2 Fit(Sprite? sprite, float side)
