@@ -20,6 +20,9 @@ public sealed class GameHost
     private readonly RenderContext _renderContext;
     private bool _paused;
     private bool _quitting;
+    private bool _minimised;
+    private bool _adShowing;
+    private bool _pauseIncludesMinimise;
 
     public GameHost(HostOptions? options = null)
     {
@@ -64,6 +67,18 @@ public sealed class GameHost
     public AudioMixer Audio { get; }
 
     public bool IsPaused => _paused;
+
+    /// <summary>The window is minimised.</summary>
+    public bool IsMinimised => _minimised;
+
+    /// <summary>A full-screen ad is showing (it pauses the game as an ad activity would).</summary>
+    public bool IsAdShowing => _adShowing;
+
+    /// <summary>
+    /// The current pause (or the resume being broadcast) included a minimise. False when only an ad
+    /// paused the game: its resume is no return from the background (no re-sync, no welcome-back).
+    /// </summary>
+    public bool PauseIncludesMinimise => _pauseIncludesMinimise;
     public bool IsQuitting => _quitting;
 
     /// <summary>Raised after every frame, once the draw list is complete and the store committed.</summary>
@@ -134,10 +149,29 @@ public sealed class GameHost
     /// <summary>The window was minimised (true) or restored (false): the game's background/foreground path.</summary>
     public void SetPaused(bool paused)
     {
-        if (_paused == paused) return;
+        _minimised = paused;
+        if (paused) _pauseIncludesMinimise = true;
+        ApplyPause();
+    }
+
+    /// <summary>
+    /// A full-screen ad opened (true) or closed (false). The game is paused while the window is minimised
+    /// or an ad shows, and resumes only when neither holds.
+    /// </summary>
+    public void SetAdShowing(bool showing)
+    {
+        _adShowing = showing;
+        ApplyPause();
+    }
+
+    private void ApplyPause()
+    {
+        bool paused = _minimised || _adShowing;
+        if (_paused == paused || _quitting) return;
         _paused = paused;
         _current = this;
         Objects.Broadcast(b => b.OnApplicationPause(paused));
+        if (!paused) _pauseIncludesMinimise = false;
         CommitStore();
     }
 
@@ -157,6 +191,7 @@ public sealed class GameHost
         if (!_paused)
         {
             _paused = true;
+            _pauseIncludesMinimise = true;
             Objects.Broadcast(b => b.OnApplicationPause(true));
         }
         Objects.Broadcast(b => b.OnApplicationQuit());

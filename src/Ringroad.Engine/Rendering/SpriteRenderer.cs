@@ -19,6 +19,12 @@ public sealed class SpriteRenderer : Component, IWorldRenderer, IAlphaTarget
     public int SortingLayer { get; set; }
     public int OrderInLayer { get; set; }
 
+    /// <summary>
+    /// When set, the sprite is drawn with the canvases, at this canvas sort order (above every canvas of a
+    /// lower order), though it stays placed in the world: an effect shown over an open dialog.
+    /// </summary>
+    public int? OverlaySortOrder { get; set; }
+
     /// <summary>Draw size in world units; the sprite's own size when null.</summary>
     public Vector2? Size { get; set; }
 
@@ -45,6 +51,6 @@ public sealed class SpriteRenderer : Component, IWorldRenderer, IAlphaTarget
         var pos = cam.WorldToScreen(worldPos);
         context.List.AddSprite(Sprite, pos, size, Sprite.Pivot, -worldRot,
             Color.WithAlpha((byte)MathF.Round(Math.Clamp(a, 0, 1) * 255)),
-            DrawList.Key(0, SortingLayer, OrderInLayer), FlipX ^ (ls.X < 0), FlipY ^ (ls.Y < 0));
+            OverlaySortOrder is { } overlay ? DrawList.Key(1, overlay, OrderInLayer) : DrawList.Key(0, SortingLayer, OrderInLayer), FlipX ^ (ls.X < 0), FlipY ^ (ls.Y < 0));
     }
 }

@@ -73,6 +73,7 @@ public static class GameScenes
             BuildDev(h, data);
             Manager<MessagePreview>(h);
         });
+        DialogPreviews.Register(host, h => BuildDev(h, data));
     }
 
     private static void BuildInit(GameHost host)

@@ -97,7 +97,7 @@ public sealed class ApplicationManager : Singleton<ApplicationManager>
         _IDialog?.DisableHud();
         IsDialogEnable = true;
         _IDialog = iDialog;
-        // The advertisement manager shows its banner here once it exists.
+        AdsManager.InstanceAwake()?.ShowBanner();
     }
 
     /// <summary>A dialog closed: forgets it if it is the recorded one; no dialog counts as open any more.</summary>
@@ -105,7 +105,13 @@ public sealed class ApplicationManager : Singleton<ApplicationManager>
     {
         if (ReferenceEquals(_IDialog, dialog)) _IDialog = null;
         IsDialogEnable = false;
-        // The advertisement manager hides its banner here once it exists.
+        AdsManager.InstanceAwake()?.HideBanner();
+    }
+
+    // Escape is the back key: it closes the open dialog the way its close button does.
+    protected override void Update()
+    {
+        if (Host.Pointer.BackPressed && IsDialogEnable && _IDialog is IBackKeyDialog dialog) dialog.OnBackKey();
     }
 
     /// <summary>Offers the rate prompt at every fifth player level.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ringroad.Engine;
+using Ringroad.Engine.Rendering;
 using Ringroad.Engine.Tweening;
 
 namespace Ringroad.Game;
@@ -249,6 +250,7 @@ public sealed class GameActionManager : Singleton<GameActionManager>
     {
         var go = PoolExtensions.GetPool(id, false);
         if (go is null) return;
+        LayEffect(go);
         go.Transform.Position = position;
         go.SetActive(true);
     }
@@ -257,6 +259,7 @@ public sealed class GameActionManager : Singleton<GameActionManager>
     {
         var go = PoolExtensions.GetPool(id, false);
         if (go is null) return;
+        LayEffect(go);
         go.GetComponent<FxLevelUp>()?.Init(position);
         go.SetActive(true);
     }
@@ -320,5 +323,21 @@ public sealed class GameActionManager : Singleton<GameActionManager>
         // A factor of the real rate changed.
         this.PostActionEvent(ActionEventId.UpdateEarningCoins);
         this.PostActionEvent(ActionEventId.RefreshUIEquipments, EquipmentAbilities.GetKey(EquipmentAbilityId.MultiRewardCoins));
+    }
+
+    [ThreadStatic] private static List<SpriteRenderer>? s_renderers;
+
+    /// <summary>
+    /// World effects draw under every canvas; one played while a dialog is open belongs to that dialog
+    /// (a burst on its picture, a flower on its level), so it is drawn above the dialogs instead.
+    /// </summary>
+    private static void LayEffect(GameObject go)
+    {
+        int? overlay = ApplicationManager.Instance is { IsDialogEnable: true } ? DialogLayers.DialogEffects : null;
+        var list = s_renderers ??= new List<SpriteRenderer>();
+        list.Clear();
+        go.GetComponentsInChildren(list, includeInactive: true);
+        foreach (var r in list) r.OverlaySortOrder = overlay;
+        list.Clear();
     }
 }

@@ -1,0 +1,43 @@
+using Ringroad.Engine;
+
+namespace Ringroad.Game;
+
+/// <summary>
+/// A test tool, not a player feature: scenes "Scene-Preview-{name}" and "Scene-Preview-{name}@{language}"
+/// build the game scene and then open one dialog, so a screenshot shows it (in that language: the
+/// language is stored first, as a player's pick would be). Each dialog adds its opener here.
+/// </summary>
+public static class DialogPreviews
+{
+    public const string ScenePrefix = "Scene-Preview-";
+
+    public static readonly string[] Languages = ["en", "de", "fr", "ru", "vi", "zh-CHS"];
+
+    /// <summary>Opens the named dialog in a running game scene (every manager has had its Start).</summary>
+    public static readonly Dictionary<string, Action<GameHost>> Openers = new(StringComparer.Ordinal)
+    {
+        ["Kit"] = DialogKitSample.Open,
+    };
+
+    public static void Register(GameHost host, Action<GameHost> buildGameScene)
+    {
+        foreach (var (name, open) in Openers)
+        {
+            host.Scenes.Register(ScenePrefix + name, h => Build(h, buildGameScene, open, null));
+            foreach (var code in Languages)
+                host.Scenes.Register($"{ScenePrefix}{name}@{code}", h => Build(h, buildGameScene, open, code));
+        }
+    }
+
+    private static void Build(GameHost host, Action<GameHost> buildGameScene, Action<GameHost> open, string? language)
+    {
+        if (language is not null)
+        {
+            PlayerData.DefaultLanguage = language;
+            PlayerData.SaveDefaultLanguage();
+        }
+        buildGameScene(host);
+        var go = new GameObject(host, nameof(DialogPreviewOpener));
+        go.AddComponent<DialogPreviewOpener>().Open = open;
+    }
+}
