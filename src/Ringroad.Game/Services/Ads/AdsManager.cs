@@ -24,10 +24,20 @@ public sealed class AdsManager : Singleton<AdsManager>
 
     public void ShowRewardVideo()
     {
+        if (IsRewardVideoAvailable) return;
         var failed = OnFailedRewardVideo;
         OnFailedRewardVideo = null;
         OnCompletedRewardVideo = null;
         failed?.Invoke();
+    }
+
+    /// <summary>Invokes and clears the completion callback of the current request.</summary>
+    public void DoCompletedRewardVideo()
+    {
+        var completed = OnCompletedRewardVideo;
+        OnCompletedRewardVideo = null;
+        OnFailedRewardVideo = null;
+        completed?.Invoke();
     }
 
     public void RefreshRewardVideo()
