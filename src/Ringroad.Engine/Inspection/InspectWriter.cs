@@ -11,7 +11,7 @@ namespace Ringroad.Engine.Inspection;
 public sealed class InspectWriter
 {
     private static readonly HashSet<string> ElementKeys = new(StringComparer.Ordinal) { "name", "kind", "rect" };
-    private static readonly HashSet<string> TopLevelKeys = new(StringComparer.Ordinal) { "window", "frame", "scene", "paused", "elements" };
+    private static readonly HashSet<string> TopLevelKeys = new(StringComparer.Ordinal) { "window", "frame", "scene", "paused", "elements", "overflowingTexts" };
 
     private readonly List<InspectElementEntry> _elements = new();
     private readonly List<KeyValuePair<string, InspectProperties>> _sections = new();
@@ -22,6 +22,24 @@ public sealed class InspectWriter
     public GameHost Host { get; }
 
     internal IReadOnlyList<InspectElementEntry> Elements => _elements;
+
+    private readonly List<(string Name, string Text)> _overflowing = new();
+
+    /// <summary>A shown text that does not fit its box, even shrunk: a clipped or overflowing label.</summary>
+    internal void NoteOverflow(string name, string text) => _overflowing.Add((name, text));
+
+    internal void WriteOverflowing(Utf8JsonWriter writer)
+    {
+        writer.WriteStartArray("overflowingTexts");
+        foreach (var (name, text) in _overflowing)
+        {
+            writer.WriteStartObject();
+            writer.WriteString("name", name);
+            writer.WriteString("text", text);
+            writer.WriteEndObject();
+        }
+        writer.WriteEndArray();
+    }
 
     /// <summary>Adds an element; the returned properties are written inside it after the rectangle.</summary>
     public InspectProperties AddElement(string name, string kind, ScreenRect rect)

@@ -45,6 +45,7 @@ public sealed class Inspector
             json.WriteString("scene", _host.Scenes.ActiveScene);
             json.WriteBoolean("paused", _host.IsPaused);
             writer.WriteElements(json);
+            writer.WriteOverflowing(json);
             writer.WriteSections(json);
             json.WriteEndObject();
         }
@@ -88,6 +89,8 @@ public sealed class Inspector
             if (!c.IsAlive || c is Behaviour { IsActiveAndEnabled: false }) continue;
             if (c is UiSelectable selectable && go.GetComponent<RectTransform>() is { } rt)
                 AddWidget(selectable, rt, writer);
+            if (c is UiText { Overflows: true } text && text.Text.Length > 0 && go.ActiveInHierarchy)
+                writer.NoteOverflow(go.Name, text.Text);
             if (c is IInspectable inspectable) Report(inspectable, writer);
         }
         var children = t.Children;

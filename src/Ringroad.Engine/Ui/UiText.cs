@@ -92,6 +92,10 @@ public sealed class UiText : UiGraphic
     /// <summary>Width of the widest line and height of the block, in canvas units.</summary>
     public Vector2 TextSize => new(_widest, BlockHeight);
 
+    /// <summary>The last layout did not fit its element: lines wider or a block taller than the box (even after shrinking).</summary>
+    public bool Overflows => _overflows;
+    private bool _overflows;
+
     private float BlockHeight => _lineCount == 0 ? 0 : _lineHeight + (_lineCount - 1) * _lineHeight * _lineSpacing;
 
     protected internal override void Populate(UiDrawContext context, in UiElementFrame frame)
@@ -156,6 +160,7 @@ public sealed class UiText : UiGraphic
             _lines[i] = r.Start == 0 && r.Length == _text.Length ? _text : _text.Substring(r.Start, r.Length);
             _widths[i] = r.Width;
         }
+        _overflows = _widest > width + 0.5f || BlockHeight > height + 0.5f;
     }
 
     private bool Fits(ITextMeasurer measurer, float size, float width, float height)

@@ -8,6 +8,32 @@ namespace Ringroad.Engine.Tests.Inspection;
 public class InspectorTests
 {
     [Fact]
+    public void TextsThatDoNotFitTheirBoxAreListedAndFittingOrShrunkOnesAreNot()
+    {
+        var f = new InspectFixture();
+        var canvas = f.Canvas.GetComponent<UiCanvas>()!;
+        UiText Label(string name, string text, bool shrink, float min)
+        {
+            var t = UiFactory.CreateText(canvas, name, text, 60).Place(UiAnchor.TopLeft, new Vector2(300, 80), default, UiAnchor.TopLeft);
+            t.Wrap = false;
+            t.ShrinkToFit = shrink;
+            t.MinFontSize = min;
+            return t;
+        }
+        Label("fits", "Close", shrink: false, min: 60);
+        Label("shrunk", "A caption far too long", shrink: true, min: 10);
+        Label("clipped", "A caption far too long", shrink: true, min: 50);
+        Label("plain", "A caption far too long", shrink: false, min: 60);
+        var hidden = Label("hidden", "A caption far too long", shrink: false, min: 60);
+        hidden.GameObject.SetActive(false);
+        f.Host.StepFrames(2);
+
+        var names = f.Snapshot().GetProperty("overflowingTexts").EnumerateArray()
+            .Select(e => e.GetProperty("name").GetString()).ToArray();
+        Assert.Equal(new[] { "clipped", "plain" }, names);
+    }
+
+    [Fact]
     public void SnapshotGivesWindowFrameSceneAndWidgetBoundsInWindowPixels()
     {
         var f = new InspectFixture();
@@ -121,7 +147,7 @@ public class InspectorTests
         Assert.Equal("service", demo.GetProperty("source").GetString());
         Assert.Equal(new[] { 1.23, -5.5, 0 }, InspectFixture.Numbers(demo.GetProperty("drag")));
         Assert.Equal(new[] { "music", "tap" }, root.GetProperty("audio").GetProperty("voices").EnumerateArray().Select(v => v.GetString()));
-        Assert.Equal(new[] { "window", "frame", "scene", "paused", "elements", "demo", "audio" }, root.EnumerateObject().Select(p => p.Name));
+        Assert.Equal(new[] { "window", "frame", "scene", "paused", "elements", "overflowingTexts", "demo", "audio" }, root.EnumerateObject().Select(p => p.Name));
     }
 
     [Theory]
