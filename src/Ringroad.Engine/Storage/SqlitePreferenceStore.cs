@@ -5,8 +5,10 @@ namespace Ringroad.Engine.Storage;
 /// <summary>
 /// Preference store kept in <c>prefs.db</c> (SQLite, WAL) in the data folder. Everything is loaded
 /// on open, reads never touch the disk, and each <see cref="PreferenceStoreBase.Commit"/> writes the
-/// frame's changes in one transaction. An unusable file is renamed aside, never deleted; a failed
-/// commit is logged and retried by the next one. Nothing here throws into the game after construction.
+/// frame's changes in one transaction. Only a damaged file is renamed aside (never deleted), after
+/// what still reads in it is copied into a fresh one; a file that can't be used for any other reason
+/// is left alone and the run goes on unsaved (<see cref="Status"/>). A failed commit is logged and
+/// retried by the next one. Nothing here throws into the game after construction.
 /// </summary>
 public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
 {
@@ -45,6 +47,9 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
 
     /// <summary>False when the file could not be used and could not be replaced: this session is not saved.</summary>
     public bool IsPersistent => _db is not null;
+
+    /// <summary>What opening found: why this run is not saved, or how much a damaged file gave back.</summary>
+    public SaveStatus Status { get; private set; } = SaveStatus.Healthy;
 
     internal SqliteConnection? Connection => _db?.Connection;
 
@@ -115,25 +120,33 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
 
     private PrefsDatabase? OpenOrRecover(Func<DateTime> utcNow)
     {
-        string reason;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
             return PrefsDatabase.Open(FilePath, _openBusyTimeout, Map, _log);
         }
-        catch (Exception ex) when (IsUnusableFile(ex))
-        {
-            reason = ex.Message;
-        }
         catch (Exception ex)
         {
-            // Busy, read-only, out of space...: the file may be fine, so leave it exactly where it is.
             Map.Reset();
-            _log.Error($"Could not open preferences at {FilePath}: {ex.Message} The file was left untouched; progress in this session will not be saved.");
-            return null;
+            var failure = OpenFailure.Classify(ex);
+            return failure.IsDamaged ? Replace(failure.Detail, utcNow) : RunUnsaved(failure);
         }
+    }
 
-        Map.Reset();
+    /// <summary>The file may be fine: leave it exactly where it is, show what it holds, and save nothing.</summary>
+    private PrefsDatabase? RunUnsaved(OpenFailure failure)
+    {
+        // A file another program is writing reads half-changed; the rest read as they are.
+        var shown = failure.Problem == SaveProblem.InUse ? 0 : LoadCopy();
+        Status = new SaveStatus { Problem = failure.Problem, Detail = failure.Detail };
+        _log.Error($"Could not open preferences at {FilePath}: {failure.Detail}. The file was left untouched; " +
+                   $"progress in this session will not be saved{(shown > 0 ? $" (showing the {shown} value(s) it holds)" : "")}.");
+        return null;
+    }
+
+    /// <summary>Moves a damaged file aside, copies what still reads out of it into a fresh file, and opens that.</summary>
+    private PrefsDatabase? Replace(string reason, Func<DateTime> utcNow)
+    {
         string movedTo;
         try
         {
@@ -141,33 +154,73 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
         }
         catch (Exception ex)
         {
-            _log.Error($"Preferences at {FilePath} are unusable ({reason}) and could not be moved aside: {ex.Message} The file was left untouched; progress in this session will not be saved.");
+            var failure = OpenFailure.Classify(ex);
+            var shown = LoadCopy();
+            Status = new SaveStatus { Problem = failure.Problem, Detail = failure.Detail };
+            _log.Error($"Preferences at {FilePath} are unusable ({reason}) and could not be moved aside: {failure.Detail}. " +
+                       $"The file was left untouched; progress in this session will not be saved (showing {shown} value(s) read from it).");
             return null;
         }
 
-        _log.Warn($"Preferences at {FilePath} were unusable ({reason}). Moved them to {movedTo} and started with empty preferences.");
+        var rows = PrefsSalvage.ReadCopy(movedTo, _log);
+        _log.Warn($"Preferences at {FilePath} were unusable ({reason}). Moved them to {movedTo}, " +
+                  $"recovered {rows.Count} value(s) and started a fresh file with them.");
+        PrefsDatabase db;
         try
         {
-            return PrefsDatabase.Open(FilePath, _openBusyTimeout, Map, _log);
+            db = PrefsDatabase.Open(FilePath, _openBusyTimeout, Map, _log);
         }
         catch (Exception ex)
         {
             Map.Reset();
-            _log.Error($"Could not create fresh preferences at {FilePath}: {ex.Message} Progress in this session will not be saved.");
+            foreach (var (key, value) in rows)
+            {
+                Map.Load(key, value);
+            }
+
+            var failure = OpenFailure.Classify(ex);
+            Status = new SaveStatus { Problem = failure.Problem, Detail = failure.Detail, RecoveredValues = rows.Count };
+            _log.Error($"Could not create fresh preferences at {FilePath}: {failure.Detail}. Progress in this session will not be saved.");
             return null;
         }
+
+        foreach (var (key, value) in rows)
+        {
+            Map.Set(key, value);
+        }
+
+        Status = new SaveStatus { RecoveredValues = rows.Count };
+        if (Map.HasPendingChanges)
+        {
+            try
+            {
+                db.Write(Map);
+                Map.MarkCommitted();
+            }
+            catch (Exception ex)
+            {
+                // Still pending: the next commit tries again.
+                ReportFailure(ex);
+            }
+        }
+
+        return db;
     }
 
-    private bool IsUnusableFile(Exception ex) => ex switch
+    /// <summary>Loads what a copy of the file holds, as stored values; returns how many.</summary>
+    private int LoadCopy()
     {
-        UnusablePrefsFileException => true,
-        SqliteException sqlite => (sqlite.SqliteErrorCode & 0xFF) switch
+        if (!File.Exists(FilePath))
         {
-            // SQLITE_ERROR here means our fixed statements don't fit the file's schema.
-            1 or 11 or 24 or 26 => true, // ERROR, CORRUPT, FORMAT, NOTADB
-            14 => File.Exists(FilePath) || Directory.Exists(FilePath), // CANTOPEN on something that is there
-            _ => false,
-        },
-        _ => false,
-    };
+            return 0;
+        }
+
+        var rows = PrefsSalvage.ReadCopy(FilePath, _log);
+        foreach (var (key, value) in rows)
+        {
+            Map.Load(key, value);
+        }
+
+        return rows.Count;
+    }
 }
