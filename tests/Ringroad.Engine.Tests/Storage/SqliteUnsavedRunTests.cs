@@ -117,6 +117,6 @@ public class SqliteUnsavedRunTests
     /// <summary>Every entry of the folder with its bytes (folders as "dir").</summary>
     private static Dictionary<string, string> Snapshot(string folder) =>
         Directory.GetFileSystemEntries(folder).ToDictionary(
-            Path.GetFileName,
+            p => Path.GetFileName(p)!,
             p => Directory.Exists(p) ? "dir" : Convert.ToBase64String(File.ReadAllBytes(p)));
 }
