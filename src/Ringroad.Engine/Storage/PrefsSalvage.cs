@@ -19,6 +19,7 @@ internal static class PrefsSalvage
     private const string RowSql = "SELECT key, kind, typeof(value), value, rowid FROM prefs";
 
     private static readonly string[] CopiedSideFiles = ["-wal", "-journal"];
+    private static readonly string[] SideFiles = ["-wal", "-shm", "-journal", ""];
 
     /// <summary>The rows of <paramref name="dbPath"/> that read, in file order; empty when nothing does.</summary>
     public static List<KeyValuePair<string, PreferenceValue>> ReadCopy(string dbPath, IStoreLog log)
@@ -57,6 +58,52 @@ internal static class PrefsSalvage
         }
 
         return rows;
+    }
+
+    /// <summary>Writes <paramref name="rows"/> into a new database at <paramref name="path"/> and closes it, folded into one file.</summary>
+    public static void WriteFresh(string path, List<KeyValuePair<string, PreferenceValue>> rows, TimeSpan busyTimeout, IStoreLog log)
+    {
+        // Left by a start that stopped half-way; the damaged file it came from is still in place.
+        DeleteFresh(path);
+        var map = new PreferenceMap();
+        using var db = PrefsDatabase.Open(path, busyTimeout, map, log);
+        foreach (var (key, value) in rows)
+        {
+            map.Set(key, value);
+        }
+
+        if (map.HasPendingChanges)
+        {
+            db.Write(map);
+        }
+    }
+
+    /// <summary>Removes a staged file and its side files; never throws.</summary>
+    public static void DeleteFresh(string path)
+    {
+        foreach (var suffix in SideFiles)
+        {
+            try
+            {
+                File.Delete(path + suffix);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                // Nothing opens it by that name but the next attempt, which deletes it first.
+            }
+        }
+    }
+
+    /// <summary>Renames a staged file (its -wal first, should closing have left one) to <paramref name="target"/>.</summary>
+    public static void PutInPlace(string staged, string target)
+    {
+        if (File.Exists(staged + "-wal"))
+        {
+            File.Move(staged + "-wal", target + "-wal");
+        }
+
+        File.Delete(staged + "-shm");
+        File.Move(staged, target);
     }
 
     /// <summary>

@@ -14,9 +14,15 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
 {
     public const string FileName = "prefs.db";
 
+    /// <summary>Where the rows recovered from a damaged file are written before it is replaced.</summary>
+    public const string StagedSuffix = ".recovered";
+
     // Waiting at startup is cheap; waiting in a frame is not, and the next frame retries anyway.
     private static readonly TimeSpan OpenBusyTimeout = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan CommitBusyTimeout = TimeSpan.FromMilliseconds(100);
+
+    // Less than a -shm needs: nothing SQLite has to create at open fits.
+    private const long NearlyFullBytes = 64 * 1024;
 
     private readonly IStoreLog _log;
     private readonly TimeSpan _openBusyTimeout;
@@ -123,13 +129,14 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            AdoptStaged();
             return PrefsDatabase.Open(FilePath, _openBusyTimeout, Map, _log);
         }
         catch (Exception ex)
         {
             Map.Reset();
             var failure = OpenFailure.Classify(ex);
-            return failure.IsDamaged ? Replace(failure.Detail, utcNow) : RunUnsaved(failure);
+            return failure.IsDamaged ? Replace(failure.Detail, utcNow) : RunUnsaved(WithFreeSpace(failure));
         }
     }
 
@@ -144,67 +151,98 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
         return null;
     }
 
-    /// <summary>Moves a damaged file aside, copies what still reads out of it into a fresh file, and opens that.</summary>
+    /// <summary>
+    /// Copies what still reads out of a damaged file into a fresh one beside it, and only once that
+    /// is on disk moves the damaged file aside and puts the fresh one in its place: until then the
+    /// damaged file stays the save, so a failure on the way loses nothing.
+    /// </summary>
     private PrefsDatabase? Replace(string reason, Func<DateTime> utcNow)
     {
+        var rows = PrefsSalvage.ReadCopy(FilePath, _log);
+        var staged = FilePath + StagedSuffix;
         string movedTo;
         try
         {
+            PrefsSalvage.WriteFresh(staged, rows, _openBusyTimeout, _log);
             movedTo = CorruptFileMover.MoveAside(FilePath, utcNow());
         }
         catch (Exception ex)
         {
-            var failure = OpenFailure.Classify(ex);
-            var shown = LoadCopy();
-            Status = new SaveStatus { Problem = failure.Problem, Detail = failure.Detail };
-            _log.Error($"Preferences at {FilePath} are unusable ({reason}) and could not be moved aside: {failure.Detail}. " +
-                       $"The file was left untouched; progress in this session will not be saved (showing {shown} value(s) read from it).");
+            PrefsSalvage.DeleteFresh(staged);
+            var failure = WithFreeSpace(OpenFailure.Classify(ex));
+            ShowUnsaved(rows);
+            Status = new SaveStatus { Problem = failure.Problem, Detail = failure.Detail, RecoveredValues = rows.Count };
+            _log.Error($"Preferences at {FilePath} are unusable ({reason}) and could not be replaced: {failure.Detail}. " +
+                       $"The file was left where it is; progress in this session will not be saved (showing the {rows.Count} value(s) that still read).");
             return null;
         }
 
-        var rows = PrefsSalvage.ReadCopy(movedTo, _log);
         _log.Warn($"Preferences at {FilePath} were unusable ({reason}). Moved them to {movedTo}, " +
                   $"recovered {rows.Count} value(s) and started a fresh file with them.");
-        PrefsDatabase db;
+        Status = new SaveStatus { RecoveredValues = rows.Count };
         try
         {
-            db = PrefsDatabase.Open(FilePath, _openBusyTimeout, Map, _log);
+            PrefsSalvage.PutInPlace(staged, FilePath);
+            return PrefsDatabase.Open(FilePath, _openBusyTimeout, Map, _log);
         }
         catch (Exception ex)
         {
+            // The recovered file is on disk, here or still under its staged name, which the next start adopts.
             Map.Reset();
-            foreach (var (key, value) in rows)
-            {
-                Map.Load(key, value);
-            }
-
-            var failure = OpenFailure.Classify(ex);
+            ShowUnsaved(rows);
+            var failure = WithFreeSpace(OpenFailure.Classify(ex));
             Status = new SaveStatus { Problem = failure.Problem, Detail = failure.Detail, RecoveredValues = rows.Count };
-            _log.Error($"Could not create fresh preferences at {FilePath}: {failure.Detail}. Progress in this session will not be saved.");
+            _log.Error($"Could not open the recovered preferences at {FilePath}: {failure.Detail}. Progress in this session will not be saved.");
             return null;
         }
+    }
 
+    /// <summary>A recovered file left under its staged name by a run that ended between the two renames.</summary>
+    private void AdoptStaged()
+    {
+        var staged = FilePath + StagedSuffix;
+        if (File.Exists(FilePath) || Directory.Exists(FilePath) || !File.Exists(staged))
+        {
+            return;
+        }
+
+        try
+        {
+            PrefsSalvage.PutInPlace(staged, FilePath);
+            _log.Warn($"Took up the recovered preferences {staged} left by an earlier start.");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // Opening below then reports what is wrong with the folder.
+        }
+    }
+
+    private void ShowUnsaved(List<KeyValuePair<string, PreferenceValue>> rows)
+    {
         foreach (var (key, value) in rows)
         {
-            Map.Set(key, value);
+            Map.Load(key, value);
         }
+    }
 
-        Status = new SaveStatus { RecoveredValues = rows.Count };
-        if (Map.HasPendingChanges)
+    /// <summary>SQLite calls a write to a full disk only "disk I/O error" when the -shm can't grow; the volume tells.</summary>
+    private OpenFailure WithFreeSpace(OpenFailure failure)
+    {
+        if (failure.Problem != SaveProblem.Other)
         {
-            try
-            {
-                db.Write(Map);
-                Map.MarkCommitted();
-            }
-            catch (Exception ex)
-            {
-                // Still pending: the next commit tries again.
-                ReportFailure(ex);
-            }
+            return failure;
         }
 
-        return db;
+        try
+        {
+            var folder = Path.GetDirectoryName(FilePath)!;
+            var drive = new DriveInfo(OperatingSystem.IsWindows() ? Path.GetPathRoot(folder)! : folder);
+            return drive.AvailableFreeSpace < NearlyFullBytes ? failure with { Problem = SaveProblem.DiskFull } : failure;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return failure;
+        }
     }
 
     /// <summary>Loads what a copy of the file holds, as stored values; returns how many.</summary>
@@ -216,11 +254,7 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
         }
 
         var rows = PrefsSalvage.ReadCopy(FilePath, _log);
-        foreach (var (key, value) in rows)
-        {
-            Map.Load(key, value);
-        }
-
+        ShowUnsaved(rows);
         return rows.Count;
     }
 }

@@ -46,6 +46,56 @@ public class SqliteSalvageTests
         Assert.All(recovered, pair => Assert.Equal(pair.Value, Read(reopened, pair.Key)));
     }
 
+    [Fact]
+    public void WhenTheFreshFileCantBeMadeTheDamagedOneStaysTheSaveUntilItCan()
+    {
+        using var folder = new TempFolder();
+        var written = WriteSave(folder.Path, 20);
+        var truncated = File.ReadAllBytes(folder.PrefsPath)[..^1];
+        File.WriteAllBytes(folder.PrefsPath, truncated);
+        // Something in the way of the fresh file, as a full disk or a read-only folder would be.
+        var staged = folder.PrefsPath + SqlitePreferenceStore.StagedSuffix;
+        Directory.CreateDirectory(staged);
+        var log = new RecordingStoreLog();
+
+        using (var store = TestStores.OpenSqlite(folder.Path, log))
+        {
+            Assert.False(store.IsPersistent);
+            Assert.Equal(20, store.Status.RecoveredValues);
+            Assert.NotNull(store.Status.Problem);
+            Assert.All(written, pair => Assert.Equal(pair.Value, Read(store, pair.Key)));
+        }
+
+        Assert.Equal(truncated, File.ReadAllBytes(folder.PrefsPath));
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path, "*corrupt*"));
+
+        Directory.Delete(staged);
+        using (var store = TestStores.OpenSqlite(folder.Path))
+        {
+            Assert.True(store.IsPersistent);
+            Assert.Equal(20, store.Status.RecoveredValues);
+        }
+
+        Assert.Equal(written.Count, PrefsFile.Rows(folder.PrefsPath).Count);
+        Assert.False(File.Exists(staged));
+    }
+
+    [Fact]
+    public void ARecoveredFileLeftBetweenTheTwoRenamesIsTakenUp()
+    {
+        using var folder = new TempFolder();
+        var written = WriteSave(folder.Path, 20);
+        // The damaged file went aside, then the run ended before the fresh one took its name.
+        File.Move(folder.PrefsPath, folder.PrefsPath + SqlitePreferenceStore.StagedSuffix);
+        var log = new RecordingStoreLog();
+
+        using var store = TestStores.OpenSqlite(folder.Path, log);
+
+        Assert.True(store.IsPersistent, log.ToString());
+        Assert.All(written, pair => Assert.Equal(pair.Value, Read(store, pair.Key)));
+        Assert.Contains("Took up the recovered preferences", Assert.Single(log.Warnings));
+    }
+
     /// <summary>A save as the game leaves it: ints, floats and strings, committed over several frames and closed.</summary>
     private static Dictionary<string, string> WriteSave(string folder, int keys)
     {
