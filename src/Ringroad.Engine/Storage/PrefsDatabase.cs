@@ -216,26 +216,24 @@ internal sealed class PrefsDatabase : IDisposable
         }
 
         // A file we may not read says nothing about its contents: let that propagate as it is.
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        if (file.Length == 0)
         {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-            if (file.Length == 0)
+            // SQLite deletes the -wal of an empty file; ours never legitimately looks like that.
+            var wal = new FileInfo(path + "-wal");
+            if (wal.Exists && wal.Length > 0)
             {
-                // SQLite deletes the -wal of an empty file; ours never legitimately looks like that.
-                var wal = new FileInfo(path + "-wal");
-                if (wal.Exists && wal.Length > 0)
-                {
-                    throw new UnusablePrefsFileException("the file is empty but its -wal is not");
-                }
-
-                return;
+                throw new UnusablePrefsFileException("the file is empty but its -wal is not");
             }
 
-            Span<byte> header = stackalloc byte[SqliteHeader.Length];
-            var read = file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
-            if (read < header.Length || !header.SequenceEqual(SqliteHeader))
-            {
-                throw new UnusablePrefsFileException("it is not a SQLite database");
-            }
+            return;
+        }
+
+        Span<byte> header = stackalloc byte[SqliteHeader.Length];
+        var read = file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
+        if (read < header.Length || !header.SequenceEqual(SqliteHeader))
+        {
+            throw new UnusablePrefsFileException("it is not a SQLite database");
         }
     }
 
