@@ -51,7 +51,7 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
 
     public string FilePath { get; }
 
-    /// <summary>False when the file could not be used and could not be replaced: this session is not saved.</summary>
+    /// <summary>False when this run saves nothing; <see cref="Status"/> says why.</summary>
     public bool IsPersistent => _db is not null;
 
     /// <summary>What opening found: why this run is not saved, or how much a damaged file gave back.</summary>
