@@ -71,7 +71,7 @@ public sealed class GameWindow : IDisposable, IInspectable
     public int RenderHeight => RL.GetRenderHeight();
     public bool HasAudio => _audio is not null;
 
-    /// <summary>Runs frames until the window is closed, the host quits or the frame limit is reached. The caller then quits the host.</summary>
+    /// <summary>Runs frames until the window is closed, the host quits, a stop is requested or the frame limit is reached. The caller then quits the host.</summary>
     public void Run(GameHost host, RunOptions? options = null)
     {
         options ??= new RunOptions();
@@ -83,7 +83,7 @@ public sealed class GameWindow : IDisposable, IInspectable
         bool minimised = false, focused = true;
         int fps = 0;
         long frames = 0;
-        while (!RL.WindowShouldClose() && !host.IsQuitting)
+        while (!RL.WindowShouldClose() && !host.IsQuitting && options.StopRequested?.Invoke() != true)
         {
             bool nowMinimised = RL.IsWindowMinimized();
             if (nowMinimised != minimised) host.SetPaused(minimised = nowMinimised);

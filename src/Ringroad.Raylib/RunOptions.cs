@@ -9,6 +9,9 @@ public sealed class RunOptions
     /// <summary>Saved as PNG from the last frame, before it is presented.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>Read before each frame; true leaves the loop the same way as closing the window.</summary>
+    public Func<bool>? StopRequested { get; init; }
+
     /// <summary>Called after each frame is presented, with its number (1 for the first).</summary>
     public Action<long>? FramePresented { get; init; }
 }

@@ -33,7 +33,11 @@ internal static class Launcher
             return 2;
         }
 
-        var dataFolder = DataFolder.Resolve(options.DataDir);
+        if (!SaveFolderGate.TryEnter(options.DataDir, Console.Error, out var dataFolder, out var folderLock)) return 2;
+        // Both live until the return, after the store has closed.
+        using var heldFolder = folderLock;
+        using var quitSignals = QuitSignals.Listen();
+
         // Opening SQLite costs about as much as opening the window: do both at once.
         var opening = Task.Run(() => new SqlitePreferenceStore(dataFolder));
         GameWindow window;
@@ -63,6 +67,7 @@ internal static class Launcher
             {
                 Log = log,
                 DataFolder = dataFolder,
+                Save = store.Status,
                 Settings = settings,
                 Content = FolderContentSource.BesideExecutable(),
                 Notifications = notifications,
@@ -112,6 +117,7 @@ internal static class Launcher
         window.Run(host, new RunOptions
         {
             MaxFrames = options.Frames,
+            StopRequested = () => quitSignals.Requested,
             ScreenshotPath = options.ScreenshotPath,
             FramePresented = frame =>
             {
@@ -120,7 +126,7 @@ internal static class Launcher
             },
         });
 
-        // Closing the window and reaching --frames leave the same way.
+        // Closing the window, a quit signal and reaching --frames leave the same way.
         host.Quit();
         inspect?.WriteNow();
         notifications.Dispose();

@@ -41,6 +41,22 @@ public static class PrefsFile
         }
     }
 
+    /// <summary>Switches the store of <paramref name="dataDir"/> to WAL journaling, as the game keeps it.</summary>
+    public static void UseWal(string dataDir)
+    {
+        var connectionString = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(dataDir, FileName),
+            Mode = SqliteOpenMode.ReadWrite,
+            Pooling = false,
+        }.ToString();
+        using var connection = new SqliteConnection(connectionString);
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA journal_mode=WAL";
+        command.ExecuteNonQuery();
+    }
+
     /// <summary>The row of <paramref name="key"/> in the store of <paramref name="dataDir"/>, or null when there is none.</summary>
     public static StoredPreference? Read(string dataDir, string key)
     {

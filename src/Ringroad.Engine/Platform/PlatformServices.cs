@@ -12,4 +12,7 @@ public sealed class PlatformServices
 
     /// <summary>The folder that holds the save and other per-user files; null on a host that keeps nothing.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>What opening the save found: whether this run saves, and what a damaged save gave back.</summary>
+    public Storage.SaveStatus Save { get; init; } = Storage.SaveStatus.Healthy;
 }

@@ -64,7 +64,7 @@ internal sealed class PrefsDatabase : IDisposable
 
     /// <summary>Opens and checks the file and loads every row into <paramref name="into"/>.</summary>
     /// <exception cref="UnusablePrefsFileException">Integrity check failed or the table has another shape.</exception>
-    /// <exception cref="SqliteException">SQLite could not open or read the file.</exception>
+    /// <exception cref="SqliteException">SQLite could not open, read or write the file.</exception>
     public static PrefsDatabase Open(string path, TimeSpan busyTimeout, PreferenceMap into, IStoreLog log)
     {
         var builder = new SqliteConnectionStringBuilder
@@ -88,6 +88,7 @@ internal sealed class PrefsDatabase : IDisposable
             // Read-only checks first, so a bad file is moved aside exactly as we found it.
             CheckIntegrity(connection);
             var hasTable = CheckShape(connection);
+            CheckNotReadOnly(connection);
 
             var mode = Scalar(connection, "PRAGMA journal_mode=WAL");
             if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
@@ -102,6 +103,7 @@ internal sealed class PrefsDatabase : IDisposable
             }
 
             Load(connection, into, path, log);
+            CheckCanWrite(connection);
             raw.sqlite3_db_config(db, NoCheckpointOnClose, 0, out _);
             return new PrefsDatabase(connection);
         }
@@ -204,7 +206,8 @@ internal sealed class PrefsDatabase : IDisposable
     {
         if (Directory.Exists(path))
         {
-            throw new UnusablePrefsFileException("it is a folder, not a file");
+            // Not a damaged save, just something in its place: leave it for the player to look at.
+            throw new IOException($"{path} is a folder, not a file");
         }
 
         if (!File.Exists(path))
@@ -212,32 +215,45 @@ internal sealed class PrefsDatabase : IDisposable
             return;
         }
 
-        try
+        // A file we may not read says nothing about its contents: let that propagate as it is.
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        if (file.Length == 0)
         {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-            if (file.Length == 0)
+            // SQLite deletes the -wal of an empty file; ours never legitimately looks like that.
+            var wal = new FileInfo(path + "-wal");
+            if (wal.Exists && wal.Length > 0)
             {
-                // SQLite deletes the -wal of an empty file; ours never legitimately looks like that.
-                var wal = new FileInfo(path + "-wal");
-                if (wal.Exists && wal.Length > 0)
-                {
-                    throw new UnusablePrefsFileException("the file is empty but its -wal is not");
-                }
-
-                return;
+                throw new UnusablePrefsFileException("the file is empty but its -wal is not");
             }
 
-            Span<byte> header = stackalloc byte[SqliteHeader.Length];
-            var read = file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
-            if (read < header.Length || !header.SequenceEqual(SqliteHeader))
-            {
-                throw new UnusablePrefsFileException("it is not a SQLite database");
-            }
+            return;
         }
-        catch (UnauthorizedAccessException ex)
+
+        Span<byte> header = stackalloc byte[SqliteHeader.Length];
+        var read = file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
+        if (read < header.Length || !header.SequenceEqual(SqliteHeader))
         {
-            throw new UnusablePrefsFileException("it cannot be read: " + ex.Message);
+            throw new UnusablePrefsFileException("it is not a SQLite database");
         }
+    }
+
+    /// <summary>A file SQLite could only open read-only fails here, not at every commit.</summary>
+    private static void CheckNotReadOnly(SqliteConnection connection)
+    {
+        if (raw.sqlite3_db_readonly(connection.Handle!, "main") == 1)
+        {
+            throw new SqliteException("SQLite Error 8: 'the save file is read-only'.", raw.SQLITE_READONLY, raw.SQLITE_READONLY);
+        }
+    }
+
+    /// <summary>
+    /// Takes and drops the write lock, which needs a writable -wal and -shm: a -shm SQLite could only
+    /// open read-only (another user's, or something else in its place) fails here, not at every commit.
+    /// </summary>
+    private static void CheckCanWrite(SqliteConnection connection)
+    {
+        Execute(connection, "BEGIN IMMEDIATE");
+        Execute(connection, "ROLLBACK");
     }
 
     private static void CheckIntegrity(SqliteConnection connection)
@@ -327,7 +343,8 @@ internal sealed class PrefsDatabase : IDisposable
         }
     }
 
-    private static bool TryRead(SqliteDataReader reader, out PreferenceValue value)
+    /// <summary>Reads the value of a row selected as (key, kind, typeof(value), value); false for an unknown kind or a mistyped value.</summary>
+    internal static bool TryRead(SqliteDataReader reader, out PreferenceValue value)
     {
         var kind = reader.GetString(1);
         var storage = reader.GetString(2);

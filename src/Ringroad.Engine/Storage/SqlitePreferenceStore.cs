@@ -5,16 +5,24 @@ namespace Ringroad.Engine.Storage;
 /// <summary>
 /// Preference store kept in <c>prefs.db</c> (SQLite, WAL) in the data folder. Everything is loaded
 /// on open, reads never touch the disk, and each <see cref="PreferenceStoreBase.Commit"/> writes the
-/// frame's changes in one transaction. An unusable file is renamed aside, never deleted; a failed
-/// commit is logged and retried by the next one. Nothing here throws into the game after construction.
+/// frame's changes in one transaction. Only a damaged file is renamed aside (never deleted), after
+/// what still reads in it is copied into a fresh one; a file that can't be used for any other reason
+/// is left alone and the run goes on unsaved (<see cref="Status"/>). A failed commit is logged and
+/// retried by the next one. Nothing here throws into the game after construction.
 /// </summary>
 public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
 {
     public const string FileName = "prefs.db";
 
+    /// <summary>Where the rows recovered from a damaged file are written before it is replaced.</summary>
+    public const string StagedSuffix = ".recovered";
+
     // Waiting at startup is cheap; waiting in a frame is not, and the next frame retries anyway.
     private static readonly TimeSpan OpenBusyTimeout = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan CommitBusyTimeout = TimeSpan.FromMilliseconds(100);
+
+    // Less than a -shm needs: nothing SQLite has to create at open fits.
+    private const long NearlyFullBytes = 64 * 1024;
 
     private readonly IStoreLog _log;
     private readonly TimeSpan _openBusyTimeout;
@@ -43,8 +51,11 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
 
     public string FilePath { get; }
 
-    /// <summary>False when the file could not be used and could not be replaced: this session is not saved.</summary>
+    /// <summary>False when this run saves nothing; <see cref="Status"/> says why.</summary>
     public bool IsPersistent => _db is not null;
+
+    /// <summary>What opening found: why this run is not saved, or how much a damaged file gave back.</summary>
+    public SaveStatus Status { get; private set; } = SaveStatus.Healthy;
 
     internal SqliteConnection? Connection => _db?.Connection;
 
@@ -115,59 +126,135 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
 
     private PrefsDatabase? OpenOrRecover(Func<DateTime> utcNow)
     {
-        string reason;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            AdoptStaged();
             return PrefsDatabase.Open(FilePath, _openBusyTimeout, Map, _log);
-        }
-        catch (Exception ex) when (IsUnusableFile(ex))
-        {
-            reason = ex.Message;
         }
         catch (Exception ex)
         {
-            // Busy, read-only, out of space...: the file may be fine, so leave it exactly where it is.
             Map.Reset();
-            _log.Error($"Could not open preferences at {FilePath}: {ex.Message} The file was left untouched; progress in this session will not be saved.");
-            return null;
+            var failure = OpenFailure.Classify(ex);
+            return failure.IsDamaged ? Replace(failure.Detail, utcNow) : RunUnsaved(WithFreeSpace(failure));
         }
+    }
 
-        Map.Reset();
+    /// <summary>The file may be fine: leave it exactly where it is, show what it holds, and save nothing.</summary>
+    private PrefsDatabase? RunUnsaved(OpenFailure failure)
+    {
+        // A file another program is writing reads half-changed; the rest read as they are.
+        var shown = failure.Problem == SaveProblem.InUse ? 0 : LoadCopy();
+        Status = new SaveStatus { Problem = failure.Problem, Detail = failure.Detail };
+        _log.Error($"Could not open preferences at {FilePath}: {failure.Detail}. The file was left untouched; " +
+                   $"progress in this session will not be saved{(shown > 0 ? $" (showing the {shown} value(s) it holds)" : "")}.");
+        return null;
+    }
+
+    /// <summary>
+    /// Copies what still reads out of a damaged file into a fresh one beside it, and only once that
+    /// is on disk moves the damaged file aside and puts the fresh one in its place: until then the
+    /// damaged file stays the save, so a failure on the way loses nothing.
+    /// </summary>
+    private PrefsDatabase? Replace(string reason, Func<DateTime> utcNow)
+    {
+        var rows = PrefsSalvage.ReadCopy(FilePath, _log);
+        var staged = FilePath + StagedSuffix;
         string movedTo;
         try
         {
+            PrefsSalvage.WriteFresh(staged, rows, _openBusyTimeout, _log);
             movedTo = CorruptFileMover.MoveAside(FilePath, utcNow());
         }
         catch (Exception ex)
         {
-            _log.Error($"Preferences at {FilePath} are unusable ({reason}) and could not be moved aside: {ex.Message} The file was left untouched; progress in this session will not be saved.");
+            PrefsSalvage.DeleteFresh(staged);
+            var failure = WithFreeSpace(OpenFailure.Classify(ex));
+            ShowUnsaved(rows);
+            Status = new SaveStatus { Problem = failure.Problem, Detail = failure.Detail, RecoveredValues = rows.Count };
+            _log.Error($"Preferences at {FilePath} are unusable ({reason}) and could not be replaced: {failure.Detail}. " +
+                       $"The file was left where it is; progress in this session will not be saved (showing the {rows.Count} value(s) that still read).");
             return null;
         }
 
-        _log.Warn($"Preferences at {FilePath} were unusable ({reason}). Moved them to {movedTo} and started with empty preferences.");
+        _log.Warn($"Preferences at {FilePath} were unusable ({reason}). Moved them to {movedTo}, " +
+                  $"recovered {rows.Count} value(s) and started a fresh file with them.");
+        Status = new SaveStatus { RecoveredValues = rows.Count };
         try
         {
+            PrefsSalvage.PutInPlace(staged, FilePath);
             return PrefsDatabase.Open(FilePath, _openBusyTimeout, Map, _log);
         }
         catch (Exception ex)
         {
+            // The recovered file is on disk, here or still under its staged name, which the next start adopts.
             Map.Reset();
-            _log.Error($"Could not create fresh preferences at {FilePath}: {ex.Message} Progress in this session will not be saved.");
+            ShowUnsaved(rows);
+            var failure = WithFreeSpace(OpenFailure.Classify(ex));
+            Status = new SaveStatus { Problem = failure.Problem, Detail = failure.Detail, RecoveredValues = rows.Count };
+            _log.Error($"Could not open the recovered preferences at {FilePath}: {failure.Detail}. Progress in this session will not be saved.");
             return null;
         }
     }
 
-    private bool IsUnusableFile(Exception ex) => ex switch
+    /// <summary>A recovered file left under its staged name by a run that ended between the two renames.</summary>
+    private void AdoptStaged()
     {
-        UnusablePrefsFileException => true,
-        SqliteException sqlite => (sqlite.SqliteErrorCode & 0xFF) switch
+        var staged = FilePath + StagedSuffix;
+        if (File.Exists(FilePath) || Directory.Exists(FilePath) || !File.Exists(staged))
         {
-            // SQLITE_ERROR here means our fixed statements don't fit the file's schema.
-            1 or 11 or 24 or 26 => true, // ERROR, CORRUPT, FORMAT, NOTADB
-            14 => File.Exists(FilePath) || Directory.Exists(FilePath), // CANTOPEN on something that is there
-            _ => false,
-        },
-        _ => false,
-    };
+            return;
+        }
+
+        try
+        {
+            PrefsSalvage.PutInPlace(staged, FilePath);
+            _log.Warn($"Took up the recovered preferences {staged} left by an earlier start.");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // Opening below then reports what is wrong with the folder.
+        }
+    }
+
+    private void ShowUnsaved(List<KeyValuePair<string, PreferenceValue>> rows)
+    {
+        foreach (var (key, value) in rows)
+        {
+            Map.Load(key, value);
+        }
+    }
+
+    /// <summary>SQLite calls a write to a full disk only "disk I/O error" when the -shm can't grow; the volume tells.</summary>
+    private OpenFailure WithFreeSpace(OpenFailure failure)
+    {
+        if (failure.Problem != SaveProblem.Other)
+        {
+            return failure;
+        }
+
+        try
+        {
+            var folder = Path.GetDirectoryName(FilePath)!;
+            var drive = new DriveInfo(OperatingSystem.IsWindows() ? Path.GetPathRoot(folder)! : folder);
+            return drive.AvailableFreeSpace < NearlyFullBytes ? failure with { Problem = SaveProblem.DiskFull } : failure;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return failure;
+        }
+    }
+
+    /// <summary>Loads what a copy of the file holds, as stored values; returns how many.</summary>
+    private int LoadCopy()
+    {
+        if (!File.Exists(FilePath))
+        {
+            return 0;
+        }
+
+        var rows = PrefsSalvage.ReadCopy(FilePath, _log);
+        ShowUnsaved(rows);
+        return rows.Count;
+    }
 }

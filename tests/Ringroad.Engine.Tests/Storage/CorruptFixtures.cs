@@ -1,6 +1,6 @@
 namespace Ringroad.Engine.Tests.Storage;
 
-/// <summary>Ways a prefs.db can be unusable; each writes its fixture at the given path.</summary>
+/// <summary>Ways a prefs.db can be damaged; each writes its fixture at the given path.</summary>
 internal static class CorruptFixtures
 {
     public static readonly Dictionary<string, Action<string>> All = new()
@@ -37,8 +37,10 @@ internal static class CorruptFixtures
             "CREATE TABLE prefs(key TEXT PRIMARY KEY, kind TEXT NOT NULL, value TEXT NOT NULL)"),
         ["prefs is a view"] = path => PrefsFile.Create(path,
             "CREATE TABLE other(key TEXT, kind TEXT, value)", "CREATE VIEW prefs AS SELECT * FROM other"),
-        ["prefs.db is a folder"] = path => Directory.CreateDirectory(Path.Combine(path, "inside")),
     };
+
+    /// <summary>The fixtures that still hold rows of the game's own shape after the damage.</summary>
+    public static bool HasReadableRows(string name) => name is "truncated database" or "damaged page";
 
     /// <summary>A healthy prefs.db of several pages, in rollback-journal mode with no side files.</summary>
     private static void ValidDatabase(string path) => PrefsFile.Create(path,

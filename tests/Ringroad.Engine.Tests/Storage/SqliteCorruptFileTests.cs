@@ -11,31 +11,34 @@ public class SqliteCorruptFileTests
 
     [Theory]
     [MemberData(nameof(FixtureNames))]
-    public void UnusableFileIsMovedAsideIntactAndTheStoreStartsEmpty(string fixture)
+    public void DamagedFileIsMovedAsideIntactAndTheStoreKeepsWhatStillReads(string fixture)
     {
         using var folder = new TempFolder();
         CorruptFixtures.All[fixture](folder.PrefsPath);
-        var original = File.Exists(folder.PrefsPath) ? File.ReadAllBytes(folder.PrefsPath) : null;
+        var original = File.ReadAllBytes(folder.PrefsPath);
         var log = new RecordingStoreLog();
 
+        int recovered;
         using (var store = TestStores.OpenSqlite(folder.Path, log))
         {
             Assert.True(store.IsPersistent, log.ToString());
             Assert.False(store.HasKey("coins"));
-            Assert.False(store.HasKey("key1"));
+            // Only the fixtures' own rows come back, each as it was written.
+            var rows = Enumerable.Range(1, 400).Select(i => "key" + i).Where(store.HasKey).ToList();
+            Assert.All(rows, key => Assert.Equal(new string('x', 200), store.GetString(key)));
+            recovered = rows.Count;
+            Assert.Equal(recovered, store.Status.RecoveredValues);
             store.SetInt("coins", 3);
             store.Commit();
         }
 
+        if (CorruptFixtures.HasReadableRows(fixture))
+        {
+            Assert.True(recovered > 0, $"{fixture}: nothing recovered\n{log}");
+        }
+
         var aside = AsidePath(folder);
-        if (original is null)
-        {
-            Assert.True(Directory.Exists(aside));
-        }
-        else
-        {
-            Assert.Equal(original, File.ReadAllBytes(aside));
-        }
+        Assert.Equal(original, File.ReadAllBytes(aside));
 
         var warning = Assert.Single(log.Warnings);
         Assert.Contains(aside, warning);
@@ -45,6 +48,7 @@ public class SqliteCorruptFileTests
         Assert.Equal("ok", PrefsFile.IntegrityCheck(folder.PrefsPath));
         using var reopened = TestStores.OpenSqlite(folder.Path);
         Assert.Equal(3, reopened.GetInt("coins"));
+        Assert.Equal(recovered + 1, PrefsFile.Rows(folder.PrefsPath).Count);
     }
 
     [Theory]

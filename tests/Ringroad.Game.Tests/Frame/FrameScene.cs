@@ -11,7 +11,7 @@ namespace Ringroad.Game.Tests.Frame;
 internal sealed class FrameScene : IDisposable
 {
     public FrameScene(MemoryPreferenceStore? store = null, DateTime? utcStart = null, TimeSpan? localOffset = null,
-        AppSettings? settings = null)
+        AppSettings? settings = null, SaveStatus? save = null)
     {
         ResetStatics();
         Store = store ?? new MemoryPreferenceStore();
@@ -27,6 +27,7 @@ internal sealed class FrameScene : IDisposable
                 UrlOpener = Urls,
                 Notifications = Notifications,
                 Settings = settings ?? new AppSettings(),
+                Save = save ?? SaveStatus.Healthy,
             },
         });
         PlayerData.Load(Store, Clock, Log);

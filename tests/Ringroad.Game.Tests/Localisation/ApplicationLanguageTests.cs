@@ -69,7 +69,7 @@ public class ApplicationLanguageTests
 
         Assert.Equal(1 + 1, scene.RefreshCount);
         var french = LocalisationStoreOver("fr");
-        Assert.Equal(131, TextFields.Length);
+        Assert.Equal(137, TextFields.Length);
         foreach (var field in TextFields)
         {
             var text = (string?)field.GetValue(null);

@@ -1,5 +1,6 @@
 using Ringroad.Engine;
 using Ringroad.Engine.Inspection;
+using Ringroad.Engine.Storage;
 using Ringroad.Engine.Ui;
 using Ringroad.Game.Tests.Frame;
 
@@ -8,9 +9,9 @@ namespace Ringroad.Game.Tests.Messages;
 /// <summary>The frame scene with the application manager and the message overlay built as the game scene builds them.</summary>
 internal sealed class MessageScene : IDisposable
 {
-    public MessageScene()
+    public MessageScene(SaveStatus? save = null)
     {
-        Frame = new FrameScene();
+        Frame = new FrameScene(save: save);
         App = Frame.AddApplicationManager();
         Manager = MessageOverlayBuilder.Build(Frame.Host).GetComponent<MessageManager>()!;
         View = Manager._UiMessageManager!;

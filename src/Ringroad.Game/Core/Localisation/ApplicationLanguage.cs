@@ -93,6 +93,12 @@ public sealed class ApplicationLanguage : Singleton<ApplicationLanguage>
     public static string Text_label_share = "";
     public static string Text_label_rate_now = "";
     public static string Text_label_update_now = "";
+    public static string Text_description_save_unavailable = "";
+    public static string Text_description_save_cant_write = "";
+    public static string Text_description_save_in_use = "";
+    public static string Text_description_save_disk_full = "";
+    public static string Text_description_save_recovered = "";
+    public static string Text_label_ok = "";
     public static string Text_label_your_income = "";
     public static string Text_label_upgrade = "";
     public static string Text_label_invite_friends = "";
@@ -296,6 +302,12 @@ public sealed class ApplicationLanguage : Singleton<ApplicationLanguage>
         Text_label_share = s.Get("Text_label_share");
         Text_label_rate_now = s.Get("Text_label_rate_now");
         Text_label_update_now = s.Get("Text_label_update_now");
+        Text_description_save_unavailable = s.Get("Text_description_save_unavailable");
+        Text_description_save_cant_write = s.Get("Text_description_save_cant_write");
+        Text_description_save_in_use = s.Get("Text_description_save_in_use");
+        Text_description_save_disk_full = s.Get("Text_description_save_disk_full");
+        Text_description_save_recovered = s.Get("Text_description_save_recovered");
+        Text_label_ok = s.Get("Text_label_ok");
         Text_label_your_income = s.Get("Text_label_your_income");
         Text_label_upgrade = s.Get("Text_label_upgrade");
         Text_label_invite_friends = s.Get("Text_label_invite_friends");

@@ -75,6 +75,14 @@ public sealed class MessageManager : Singleton<MessageManager>, IInspectable
         _UiMessageManager?.EnableForceHud();
     }
 
+    /// <summary>The message with one button that only closes it: for what the player must know before playing on.</summary>
+    public void ShowAlert(string text)
+    {
+        Host.Log.Info("[Message] alert: " + text);
+        ShowForceMessage(text, false, null, null);
+        _UiMessageManager?.SetAcceptCaption(ApplicationLanguage.Text_label_ok);
+    }
+
     public void DoCompletedForceMessage()
     {
         var callback = _OnCompletedForceMessage;

@@ -31,6 +31,7 @@ public static class MessageOverlayBuilder
         var root = new GameObject(host, nameof(MessageManager));
         root.SetActive(false);
         var manager = root.AddComponent<MessageManager>();
+        root.AddComponent<SaveStatusAlert>();
 
         var canvasObject = new GameObject(host, OverlayName, root.Transform);
         canvasObject.AddComponent<RectTransform>();
@@ -94,6 +95,8 @@ public static class MessageOverlayBuilder
         var close = Button(panel, ForceCloseName, MessageArt.BlueButton, new Vector2(-200, -100), view.CloseForceMessage);
         var accept = Button(panel, ForceAcceptName, MessageArt.GreenButton, new Vector2(200, -100), view.AcceptMessage);
         view.transform_close_update = close.GetComponent<RectTransform>();
+        view.transform_accept_update = accept.GetComponent<RectTransform>();
+        view.accept_offset_x = 200;
         view.label_force_close = Caption(close);
         view.label_force_accept = Caption(accept);
     }

@@ -24,6 +24,10 @@ public sealed class UIMessageManager : Behaviour
     public UiImage? _NoticeIcon;
     public UiText? _ForceText;
     public RectTransform? transform_close_update;
+
+    /// <summary>The accept button of the message, centred when it is the only one.</summary>
+    public RectTransform? transform_accept_update;
+    public float accept_offset_x;
     public UiText? _Description_Rate;
     public UiText? label_rate_now;
 
@@ -54,7 +58,15 @@ public sealed class UIMessageManager : Behaviour
         SetLabel(label_force_close, ApplicationLanguage.Text_label_later);
     }
 
-    public void SetCloseState(bool status) => transform_close_update?.GameObject.SetActive(status);
+    public void SetCloseState(bool status)
+    {
+        transform_close_update?.GameObject.SetActive(status);
+        if (transform_accept_update is { } accept)
+            accept.AnchoredPosition = new Vector2(status ? accept_offset_x : 0, accept.AnchoredPosition.Y);
+    }
+
+    /// <summary>Replaces the accept button's caption of the message on screen.</summary>
+    public void SetAcceptCaption(string? text) => SetLabel(label_force_accept, text);
 
     public void SetRate(string message)
     {
