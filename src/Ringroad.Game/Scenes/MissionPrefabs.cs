@@ -17,11 +17,11 @@ public static class MissionPrefabs
 
     public static readonly Vector2 RowSize = new(880, 300);
     public static readonly Vector2 CellSize = new(128, 80);
-    public static readonly Vector2 ClaimSize = new(210, 136);
+    public static readonly Vector2 ClaimSize = new(250, 124);
     public static readonly Color32 ProgressColor = Color32.FromHex("#5ED43F");
 
-    private const float TextLeft = 226;
-    private const float TextWidth = 410;
+    private const float TextLeft = 200;
+    private const float TextWidth = 396;
 
     public static IEnumerable<PoolData> Pools() =>
     [
@@ -40,8 +40,8 @@ public static class MissionPrefabs
         items._BackgroundNormal = card.Sprite = DialogArt.Card(RowSize);
         items._BackgroundCompleted = MissionDialogArt.CompletedCard(RowSize);
 
-        var plate = DialogWidgets.Picture(rect, "IconPlate", DialogArt.Halo(186), UiAnchor.Left, new Vector2(186, 186), new Vector2(22, 0));
-        items._MissionIcon = DialogWidgets.Picture(plate, "MissionIcon", null, UiAnchor.Center, new Vector2(150, 150), Vector2.Zero);
+        var plate = DialogWidgets.Picture(rect, "IconPlate", DialogArt.Halo(170), UiAnchor.Left, new Vector2(170, 170), new Vector2(16, 0));
+        items._MissionIcon = DialogWidgets.Picture(plate, "MissionIcon", null, UiAnchor.Center, new Vector2(138, 138), Vector2.Zero);
 
         items._DescriptionMission = DialogWidgets.CardText(rect, "DescriptionMission", 48, UiAnchor.TopLeft,
             new Vector2(TextWidth, 104), new Vector2(TextLeft, 18), TextAlign.Left);
@@ -59,7 +59,7 @@ public static class MissionPrefabs
         items._ClaimWaiting = DialogArt.Button(DialogButtonStyle.Grey, ClaimSize);
         items._ClaimReady = DialogArt.Button(DialogButtonStyle.Green, ClaimSize);
         items._ClaimButton = DialogWidgets.PillButton(rect, MissionItems.ClaimPrefix.TrimEnd('-'), DialogButtonStyle.Grey, UiAnchor.Right,
-            new Vector2(-22, 0), items.OnTouchReceiveReward, ClaimSize, fontSize: 50);
+            new Vector2(-16, 0), items.OnTouchReceiveReward, ClaimSize, fontSize: 50);
     });
 
     public static PoolPrefab Cell() => PoolPrefab.Of(nameof(PoolId.Reward_Layout), go =>
