@@ -50,7 +50,7 @@ public sealed class GameStartupTests
     }
 
     [Fact]
-    public void The_missions_come_after_the_messages_and_the_pools_and_before_their_dialog_and_the_display()
+    public void TheMissionsComeAfterTheMessagesAndBeforeTheirPoolsTheirDialogAndTheDisplay()
     {
         var order = GameScenes.DevCreationOrder.ToList();
         int At(string name) => order.IndexOf(name) is >= 0 and var i ? i : throw new Xunit.Sdk.XunitException(name + " is not made");
