@@ -17,6 +17,9 @@ public static class DialogPreviews
     public static readonly Dictionary<string, Action<GameHost>> Openers = new(StringComparer.Ordinal)
     {
         ["Kit"] = DialogKitSample.Open,
+        ["Missions"] = MissionPreview.Open,
+        ["MissionsLast"] = MissionPreview.OpenLast,
+        ["MissionsDone"] = MissionPreview.OpenDone,
     };
 
     public static void Register(GameHost host, Action<GameHost> buildGameScene)

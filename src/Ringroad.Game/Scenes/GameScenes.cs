@@ -46,6 +46,14 @@ public static class GameScenes
             r.musicItems = GameSoundLibrary.Shared.CreateMusicItems();
         })),
         new(nameof(SoundPrewarmer), (host, _) => Manager<SoundPrewarmer>(host)),
+        // The missions build their list before their dialog, whose rows, notices and the display's badge read it.
+        new(nameof(MissionManager), (host, data) => Manager<MissionManager>(host, m =>
+        {
+            m.DailyQuest = [.. data.DailyQuests];
+            m.MissionIcon = data.MissionIcons;
+        })),
+        new(MissionPrefabs.RegisterName, (host, _) => Manager<PoolRegister>(host, r => r.poolData = [.. MissionPrefabs.Pools()], MissionPrefabs.RegisterName)),
+        new(nameof(UIMissionManager), (host, _) => MissionDialogBuilder.Build(host)),
         // The earning chain wakes before the board starts, so cars put back on the track register with it.
         new(nameof(EarningManager), (host, _) => Manager<EarningManager>(host)),
         new(nameof(GameIdleAction), (host, _) => Manager<GameIdleAction>(host)),

@@ -71,5 +71,20 @@ public class ShippedDataTests
         Assert.Null(catalog.Get("no_such_picture"));
     }
 
+    [Fact]
+    public void The_daily_missions_hold_every_counted_kind_once_with_rising_targets_and_every_reward_kind()
+    {
+        var set = GameDataLoader.Load(ShippedContent.Folder(), SpriteCatalog.CreateDefault());
+        Assert.Equal(MissionManager.CountedKinds.Order(), set.DailyQuests.Select(q => q.GetId()).Order());
+        foreach (var quest in set.DailyQuests)
+        {
+            var targets = quest._MissionProperties.Select(p => p.QuantityTarget).ToList();
+            Assert.True(targets.Zip(targets.Skip(1)).All(t => t.Second > t.First), $"{quest.GetId()}: targets must rise");
+            Assert.NotNull(set.MissionIcons.GetIcon(quest.GetId()));
+        }
+        var kinds = set.DailyQuests.SelectMany(q => q._MissionProperties).SelectMany(p => p._MissionReward).Select(r => r.RewardId).ToHashSet();
+        Assert.Equal(Enum.GetValues<RewardType>().Order(), kinds.Order());
+    }
+
     private static double Worth(float value, int unit) => value * Math.Pow(1000, unit);
 }

@@ -18,6 +18,9 @@ public class TimeTextTests : IDisposable
     [InlineData(3599.0, "00:59:59")]
     [InlineData(36000.0, "10:00:00")]
     [InlineData(360000.0, "100:00:00")]
+    [InlineData(21599.58, "06:00:00")]
+    [InlineData(59.5, "00:01:00")]
+    [InlineData(3599.5, "01:00:00")]
     [InlineData(-5.0, "00:00:00")]
     [InlineData(double.NaN, "00:00:00")]
     public void CountdownHoursMinutesSeconds(double seconds, string expected) =>

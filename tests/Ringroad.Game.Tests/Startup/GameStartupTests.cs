@@ -43,7 +43,23 @@ public sealed class GameStartupTests
         Assert.NotNull(PoolManager.Instance);
         Assert.NotNull(GameData.Instance);
         Assert.NotNull(SoundManager.Instance);
+        Assert.NotNull(MissionManager.Instance);
+        // The missions dialog built its rows at creation, from the mission manager's list and pooled templates.
+        Assert.Equal(MissionManager.Instance._Missions.Count, UIMissionManager.Instance!._QuantityDailyQuest);
         Assert.DoesNotContain(scene.Log.Lines, l => l.StartsWith("error", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheMissionsComeAfterTheMessagesAndBeforeTheirPoolsTheirDialogAndTheDisplay()
+    {
+        var order = GameScenes.DevCreationOrder.ToList();
+        int At(string name) => order.IndexOf(name) is >= 0 and var i ? i : throw new Xunit.Sdk.XunitException(name + " is not made");
+
+        Assert.True(At(nameof(PoolRegister)) < At(nameof(MessageManager)));
+        Assert.True(At(nameof(MessageManager)) < At(nameof(MissionManager)));
+        Assert.True(At(nameof(MissionManager)) < At(MissionPrefabs.RegisterName));
+        Assert.True(At(MissionPrefabs.RegisterName) < At(nameof(UIMissionManager)));
+        Assert.True(At(nameof(UIMissionManager)) < At(DisplaySceneBuilder.ObjectName));
     }
 
     [Fact]

@@ -42,6 +42,9 @@ public static class GameDataLoader
             price_diamonds = r.IntAtLeast("price_diamonds", 1),
         });
         var levelRewards = JsonTable.Read(content, GameDataFiles.LevelUpRewards, "RewardLevelUpProperties", ReadLevelReward);
+        var dailyQuests = JsonTable.Read(content, GameDataFiles.DailyQuests, "DailyQuest", ReadMission);
+        var missionIcons = JsonTable.Read(content, GameDataFiles.MissionIcons, "_MissionIconProperties",
+            r => new MissionIconProperty { MissionId = r.EnumKey<MissionType>("MissionId"), Icon = r.Sprite("Icon", sprites) });
 
         var set = new GameDataSet
         {
@@ -68,6 +71,8 @@ public static class GameDataLoader
             ItemDiamondPrices = new ItemDiamondPrices(diamondPrices),
             Boosts = new BoostData(boosts),
             LevelUpRewards = new RewardLevelup(levelRewards),
+            DailyQuests = dailyQuests,
+            MissionIcons = new MissionIcon(missionIcons),
         };
         GameDataValidator.Check(set, rules);
         return set;
@@ -148,6 +153,45 @@ public static class GameDataLoader
         Speed = r.Between("Speed", 0, 1),
         Earning = r.Between("Earning", 0, 1),
     };
+
+    /// <summary>One mission kind: a counted kind, its levels 0, 1, 2 … in order, each with a target and rewards.</summary>
+    private static MissionData ReadMission(JsonRow r)
+    {
+        var id = r.EnumKey<MissionType>("_MissionId");
+        if (Array.IndexOf(MissionManager.CountedKinds, id) < 0)
+        {
+            throw r.Fail($"{id} counts nothing; a mission is one of {string.Join(", ", MissionManager.CountedKinds)}");
+        }
+        var levels = new List<MissionData.MissionProperty>();
+        foreach (var level in r.Rows("_MissionProperties", "level"))
+        {
+            int expected = levels.Count;
+            int number = level.IntAtLeast("Level", 0);
+            if (number != expected) throw level.Fail($"levels must run 0, 1, 2 … in order without gaps or repeats; expected Level {expected}, was {number}");
+            var rewards = new List<MissionData.MissionReward>();
+            foreach (var reward in level.Rows("_MissionReward", $"level {expected}: reward"))
+            {
+                var kind = reward.Enum<RewardType>("RewardId");
+                int value = reward.IntAtLeast("Value", 1);
+                int unit = reward.IntAtLeast("Unit", 0);
+                if (unit > 0 && kind != RewardType.Cash) throw reward.Fail($"\"Unit\" must be 0 for a {kind} reward; only Cash has a unit, was {unit}");
+                reward.Done();
+                rewards.Add(new MissionData.MissionReward(kind, value, unit));
+            }
+            if (rewards.Count == 0) throw level.Fail("\"_MissionReward\" must hold at least one reward");
+            levels.Add(new MissionData.MissionProperty
+            {
+                Level = number,
+                PlayerLevelUnlock = level.IntAtLeast("PlayerLevelUnlock", 0),
+                QuantityTarget = level.IntAtLeast("QuantityTarget", 1),
+                LevelTarget = level.IntAtLeast("LevelTarget", 0),
+                _MissionReward = rewards,
+            });
+            level.Done();
+        }
+        if (levels.Count == 0) throw r.Fail("\"_MissionProperties\" must hold at least one level");
+        return new MissionData(id, levels);
+    }
 
     private static RewardLevelUpProperty ReadLevelReward(JsonRow r) => new()
     {

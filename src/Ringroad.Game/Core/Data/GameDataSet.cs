@@ -30,6 +30,9 @@ public sealed class GameDataSet
     public required ItemDiamondPrices ItemDiamondPrices { get; init; }
     public required BoostData Boosts { get; init; }
     public required RewardLevelup LevelUpRewards { get; init; }
+    /// <summary>The daily missions, in the dialog's order.</summary>
+    public required IReadOnlyList<MissionData> DailyQuests { get; init; }
+    public required MissionIcon MissionIcons { get; init; }
 
     /// <summary>Sets every table reference of the data holder; call it before the holder wakes.</summary>
     public void AssignTo(GameData data)

@@ -33,6 +33,7 @@ internal static class GameDataValidator
         ByLevel(GameDataFiles.ItemDiamondPrices, set.ItemDiamondPrices._Prices, r => r.Level, itemLevels);
         NotEmpty(GameDataFiles.Boosts, set.Boosts.GetSize());
         Unique(GameDataFiles.Boosts, set.Boosts.boost_properties, r => r.time_jump_id, "time_jump_id");
+        CheckMissions(set);
         Runs(GameDataFiles.LevelUpRewards, set.LevelUpRewards.RewardLevelUpProperties, r => r.Level, "Level");
         if (set.LevelUpRewards.GetSize() != playerLevels)
         {
@@ -211,6 +212,20 @@ internal static class GameDataValidator
         {
             if (set.EquipmentImages.GetIcon(id) is null) throw new GameDataException(GameDataFiles.EquipmentImages, null, null, $"no row for id {id}");
             if (set.EquipmentIcons.GetIcon(id) is null) throw new GameDataException(GameDataFiles.EquipmentIcons, null, null, $"no row for Id {id}");
+        }
+    }
+
+    /// <summary>Each daily kind once, and an icon for each.</summary>
+    private static void CheckMissions(GameDataSet set)
+    {
+        NotEmpty(GameDataFiles.DailyQuests, set.DailyQuests.Count);
+        Unique(GameDataFiles.DailyQuests, set.DailyQuests, r => r.GetId(), "_MissionId");
+        var icons = set.MissionIcons._MissionIconProperties;
+        Unique(GameDataFiles.MissionIcons, icons, r => r.MissionId, "MissionId");
+        foreach (var quest in set.DailyQuests)
+        {
+            if (set.MissionIcons.GetIcon(quest.GetId()) is null)
+                throw new GameDataException(GameDataFiles.MissionIcons, null, null, $"no row for MissionId {quest.GetId()}");
         }
     }
 

@@ -196,12 +196,14 @@ public static class BigNumberUtils
         SetProduct(ref coins, ref unit, exchange * _CoinExchange, ClampUnit((long)unitExchange + coinExchangeUnit));
 
     /// <summary>
-    /// Countdown hours:minutes:seconds; each part gets a leading "0" when below 10 and is rounded
-    /// half to even. Hours are not capped. A negative or non-finite time shows as 00:00:00.
+    /// Countdown hours:minutes:seconds of the time rounded to whole seconds (half to even), each part
+    /// with a leading "0" when below 10. Hours are not capped. A negative or non-finite time shows as 00:00:00.
     /// </summary>
     public static string ConvertToTime(double time)
     {
         if (!double.IsFinite(time) || time < 0) time = 0;
+        // Rounded whole, not part by part: 21599.58 s must read 06:00:00, not 05:59:60.
+        time = Math.Round(time, MidpointRounding.ToEven);
         double seconds = time % 60;
         double minutes = ((time - seconds) / 60) % 60;
         double hours = (time - seconds - 60 * minutes) / 3600;

@@ -46,7 +46,7 @@ public sealed partial class UIGameManager
     public void OpenMission()
     {
         if (!BeginFeature(GameConfig.UnlockMissionLevel)) return;
-        // Opens UIMissionManager.EnableHud.
+        UIMissionManager.InstanceAwake()?.EnableHud();
         AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindMission);
     }
 

@@ -215,7 +215,7 @@ public sealed partial class UIGameManager : Singleton<UIGameManager>, IInspectab
     // The mission manager answers whether a mission waits to be claimed; without one there is nothing to show.
     private void RefreshMissionBadges()
     {
-        const bool haveCompleted = false;
+        bool haveCompleted = MissionManager.InstanceAwake()?.IsHaveMissionCompleted() ?? false;
         SetShown(_FxMissionAura, haveCompleted);
         SetShown(icon_new_mission, haveCompleted);
     }

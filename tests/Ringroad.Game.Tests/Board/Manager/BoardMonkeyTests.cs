@@ -53,7 +53,7 @@ public sealed class BoardMonkeyTests(ITestOutputHelper output)
 
         public string Act()
         {
-            string what = _down ? WhileHeld() : WhileUp();
+            string what = !_down && CloseDialog() ? "close the dialog" : _down ? WhileHeld() : WhileUp();
             _last.Enqueue(what);
             if (_last.Count > 12) _last.Dequeue();
             return what;
@@ -65,6 +65,14 @@ public sealed class BoardMonkeyTests(ITestOutputHelper output)
             if (_down) Feed(_at, false);
             _down = false;
             game.Settle(2f);
+        }
+
+        /// <summary>A press on a feature button opens its dialog; a player closes it and plays on.</summary>
+        private static bool CloseDialog()
+        {
+            if (ApplicationManager.Instance is not { IsDialogEnable: true, _IDialog: { } dialog }) return false;
+            dialog.DisableHud();
+            return true;
         }
 
         private string WhileUp()

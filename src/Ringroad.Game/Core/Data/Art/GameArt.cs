@@ -38,6 +38,10 @@ public static class GameArt
         {
             catalog.Register(SpriteNames.Boost(id), () => BoostArt.Offer(id, SpriteNames.Boost(id)));
         }
+        foreach (var id in MissionManager.CountedKinds)
+        {
+            catalog.Register(SpriteNames.Mission(id), () => MissionArt.Icon(id, SpriteNames.Mission(id)));
+        }
         for (int i = 1; i <= DriverArt.Count; i++)
         {
             int n = i;

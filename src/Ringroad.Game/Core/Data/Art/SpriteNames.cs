@@ -23,6 +23,7 @@ public static class SpriteNames
     public static string Equipment(EquipmentAbilityId id) => "equipment_" + EquipmentAbilities.GetKey(id);
     public static string EquipmentIcon(EquipmentAbilityId id) => "equipment_icon_" + EquipmentAbilities.GetKey(id);
     public static string Boost(TimeJumpId id) => "boost_" + id.ToString().ToLowerInvariant();
+    public static string Mission(MissionType id) => "mission_" + MissionKeys.GetKey(id);
 
     public const string BoardCell = "board-cell";
     public const string BoardCellBack = "board-cell-back";
