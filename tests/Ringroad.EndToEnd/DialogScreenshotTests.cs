@@ -21,6 +21,8 @@ public sealed class DialogScreenshotTests
     private static readonly (string Preview, string Hud)[] Dialogs =
     [
         ("Kit", "KitClose"),
+        ("Missions", "CloseMission"),
+        ("MissionsDone", "CloseMission"),
     ];
 
     // One server start at a time: free display numbers are probed, and two probes must not pick the same.
