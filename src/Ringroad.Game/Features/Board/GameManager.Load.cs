@@ -12,6 +12,9 @@ public sealed partial class GameManager
         {
             int level = PlayerData.LoadLevelItemStatic(c, r);
             if (level == -1) continue;
+            // No row has that level, so the lookup answers the first row's: say so once.
+            if (_ItemNodeGroupData is { } items && PlayerData.IsOutOfItemRange(level, items.GetMaxLevel()))
+                Host.Log.Warning($"{nameof(GameManager)}: stored {PlayerData.CellKey(PlayerData.KeyItemStatic, c, r)} {level.ToString(CultureInfo.InvariantCulture)} is no item level; reading {items.GetDataItemWithLevel(level)?.Level.ToString(CultureInfo.InvariantCulture)}");
             if (_ItemNodeGroupData?.GetDataItemWithLevel(level) is not { } row) continue;
             SetBaseItemGrid(row, c, r);
             // Without an item object the cell stays empty, and free.
