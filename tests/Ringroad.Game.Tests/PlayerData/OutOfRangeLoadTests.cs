@@ -103,6 +103,32 @@ public sealed class OutOfRangeLoadTests : PlayerDataFixture
         Assert.Null(BoardInvariants.Check(game));
     }
 
+    [Fact]
+    public void Items_stored_beyond_the_board_of_a_level_read_lower_come_back_as_the_board_grows()
+    {
+        // Played on a bigger board, then read back at level 1: four cells, two items out of sight.
+        using var game = new BoardGame(level: 0).With(0, 0, 2).With(1, 0, 2).With(0, 1, 3).With(1, 1, 3).With(2, 0, 6).With(0, 2, 7, carOut: true);
+        game.Start();
+        Assert.Equal(1, PlayerData.Level);
+        Assert.Equal((2, 2), (game.Board._Column, game.Board._Row));
+
+        GameActionManager.Instance!.LevelUp();
+        game.Settle(0.5f);
+
+        // Level 2 has five cells, 3 x 2: (2, 0) is one of them, (0, 2) is not yet.
+        Assert.Equal(6, game.Level(2, 0));
+        Assert.False(game.Board.IsFreeIndexGrid());
+        Assert.Equal(7, game.Stored(0, 2));
+        Assert.Null(BoardInvariants.Check(game));
+
+        for (int i = 0; i < 4; i++) GameActionManager.Instance!.LevelUp();
+        game.Settle(0.5f);
+        Assert.Equal(7, game.Level(0, 2));
+        Assert.True(game.Piece(0, 2)!.IsBusy());
+        Assert.Equal(1, game.Board._NumberBaseActive);
+        Assert.Null(BoardInvariants.Check(game));
+    }
+
     private static int Field(string key) => key switch
     {
         "PlayerLevel" => PlayerData.Level,
