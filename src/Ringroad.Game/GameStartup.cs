@@ -26,7 +26,7 @@ public static class GameStartup
     {
         ArgumentNullException.ThrowIfNull(host);
         var data = GameDataLoader.Load(host.Platform.Content, SpriteCatalog.Shared);
-        PlayerData.Load(host.Store, host.WallClock, host.Log, LanguageKeys.GetLanguageSupportDefault());
+        PlayerData.Load(host.Store, host.WallClock, host.Log, LanguageKeys.GetLanguageSupportDefault(), PlayerDataLimits.Of(data));
         GameScenes.Register(host, data);
     }
 }

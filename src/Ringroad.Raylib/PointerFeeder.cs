@@ -7,7 +7,7 @@ namespace Ringroad.Raylib;
 
 /// <summary>
 /// Feeds the host's pointer from raylib once a frame: position in render pixels, the left button,
-/// focus and Escape (the back key). A hold whose release went unseen outside the window ends as a
+/// focus, Escape (the back key) and the wheel. A hold whose release went unseen outside the window ends as a
 /// release, and stays released until raylib itself sees the button up.
 /// </summary>
 internal sealed class PointerFeeder
@@ -26,6 +26,6 @@ internal sealed class PointerFeeder
             _stuck = true;
         if (_stuck) down = false;
 
-        host.Pointer.Feed(position, down, RL.IsWindowFocused(), RL.IsKeyPressed(KeyboardKey.Escape));
+        host.Pointer.Feed(position, down, RL.IsWindowFocused(), RL.IsKeyPressed(KeyboardKey.Escape), RL.GetMouseWheelMove());
     }
 }

@@ -30,6 +30,27 @@ public sealed class BoardTests(XvfbSession xvfb)
     }
 
     [WindowFact]
+    public void AMergeKilledAFifthOfASecondAfterTheReleaseKeepsTheMergedItem()
+    {
+        using var window = WindowedGame.Launch(xvfb, folder => Prepare(folder, Item(0, 0, 1), Item(1, 0, 1)));
+        var before = window.Inspect.WaitFor("two level-1 items on the board",
+            s => HasLevel(s, 0, 0, 1) && HasLevel(s, 1, 0, 1));
+        var (from, to) = (BoardCell.At(before, 0, 0).Centre, BoardCell.At(before, 1, 0).Centre);
+
+        var pointer = window.Pointer;
+        pointer.MoveTo(window.WindowId, from.X, from.Y);
+        pointer.Press();
+        for (int i = 1; i <= 6; i++) pointer.MoveTo(window.WindowId, from.X + (to.X - from.X) * i / 6, from.Y + (to.Y - from.Y) * i / 6);
+        // Release returns a little after the button went up; the merge's dance lasts 0.4 s.
+        pointer.Release();
+        Thread.Sleep(Math.Max(0, 200 - (int)Xdotool.EdgeGap.TotalMilliseconds));
+        window.Game.Kill();
+
+        Assert.Equal(2L, Stored(window, "ItemStatic-1-0"));
+        Assert.NotEqual(1L, Stored(window, "ItemStatic-0-0"));
+    }
+
+    [WindowFact]
     public void AnItemDroppedOnTheTrackRunsLapsAndEveryLapPaysCoins()
     {
         using var window = WindowedGame.Launch(xvfb, folder => Prepare(folder, Item(0, 0, 3)));

@@ -92,6 +92,13 @@ public sealed class GameProcess : IDisposable
         return _process.ExitCode;
     }
 
+    /// <summary>Ends the game at once with SIGKILL, as a crash or a power cut would: no quit path runs.</summary>
+    public void Kill()
+    {
+        _process.Kill(entireProcessTree: true);
+        _process.WaitForExit();
+    }
+
     /// <summary>The command line, exit state and output, for failure messages.</summary>
     public string Describe()
     {

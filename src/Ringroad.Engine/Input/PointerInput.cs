@@ -4,7 +4,7 @@ namespace Ringroad.Engine;
 
 /// <summary>
 /// The one pointer (the left mouse button stands in for a finger), in window pixels, with this frame's
-/// edges. The UI sees a press first; <see cref="PressedInWorld"/> is a press no widget took.
+/// edges, and the wheel. The UI sees a press first; <see cref="PressedInWorld"/> is a press no widget took.
 /// </summary>
 public sealed class PointerInput
 {
@@ -30,13 +30,18 @@ public sealed class PointerInput
     public bool BackPressed { get; private set; }
     private bool _rawBack;
 
+    /// <summary>Wheel notches turned this frame: positive away from the player (up), negative towards.</summary>
+    public float Wheel { get; private set; }
+    private float _rawWheel;
+
     /// <summary>Feeds the raw device state; the host calls it once before each frame.</summary>
-    public void Feed(Vector2 position, bool buttonDown, bool windowFocused = true, bool backDown = false)
+    public void Feed(Vector2 position, bool buttonDown, bool windowFocused = true, bool backDown = false, float wheel = 0)
     {
         _rawPosition = position;
         // A hold that loses the window's focus ends as a release, so nothing keeps following a lost mouse.
         _rawDown = buttonDown && windowFocused;
         _rawBack = backDown;
+        _rawWheel = float.IsFinite(wheel) ? wheel : 0;
     }
 
     /// <summary>Forces the current hold to end as a release on the next frame.</summary>
@@ -51,6 +56,8 @@ public sealed class PointerInput
         Released = !IsDown && was;
         BackPressed = _rawBack;
         _rawBack = false;
+        Wheel = _rawWheel;
+        _rawWheel = 0;
         PressTakenByUi = false;
         if (Pressed) HoldIsUi = false;
     }

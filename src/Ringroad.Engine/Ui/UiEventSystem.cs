@@ -55,6 +55,7 @@ public sealed class UiEventSystem
         var canvasPos = _host.View.ScreenToCanvas(p.Position);
         if (_pressTarget is { } pt && (!pt.IsAlive || !pt.GameObject.ActiveInHierarchy)) _pressTarget = null;
         if (_dragTarget is Component dc && (!dc.IsAlive || !dc.GameObject.ActiveInHierarchy)) _dragTarget = null;
+        if (p.Wheel != 0) ScrollUnder(canvasPos, p.Wheel);
 
         if (p.Pressed)
         {
@@ -130,6 +131,22 @@ public sealed class UiEventSystem
             c.Render(_drawContext, _raycasts);
         }
         if (dead) _canvases.RemoveAll(c => c.IsDestroyed);
+    }
+
+    // The wheel scrolls the list under the pointer, as on any desktop, whether a button is held or not.
+    private void ScrollUnder(Vector2 canvasPos, float notches)
+    {
+        var hit = RaycastTop(canvasPos, out bool interactable);
+        if (hit is null || !interactable) return;
+        for (var t = hit.Transform; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<UiScrollView>() is { IsActiveAndEnabled: true } scroll)
+            {
+                Safe(() => scroll.Scroll(-notches * scroll.WheelStep));
+                return;
+            }
+            if (t.GameObject.GetComponent<UiCanvas>() is not null) return;
+        }
     }
 
     /// <summary>Drops the current press without a click (touch locked, focus lost).</summary>

@@ -8,7 +8,8 @@ namespace Ringroad.Engine.Ui;
 /// Positions are in the viewport's own canvas units, so a scaled dialog scrolls under the finger.
 /// Physics run on unscaled time: past an end the content follows the finger with growing resistance
 /// and springs back over about <see cref="Elasticity"/> seconds; a release keeps the drag's velocity,
-/// which decays to <see cref="DecelerationRate"/> of itself per second. A press stops a fling.
+/// which decays to <see cref="DecelerationRate"/> of itself per second. A press stops a fling. The
+/// mouse wheel over the view scrolls it by <see cref="WheelStep"/> a notch.
 /// </summary>
 public sealed class UiScrollView : Behaviour, IDragHandler
 {
@@ -47,6 +48,9 @@ public sealed class UiScrollView : Behaviour, IDragHandler
 
     /// <summary>Fraction of the velocity left after one second of coasting.</summary>
     public float DecelerationRate { get; set; } = 0.135f;
+
+    /// <summary>Content units one wheel notch scrolls.</summary>
+    public float WheelStep { get; set; } = 150f;
 
     /// <summary>Smoothing time in seconds of an animated <see cref="ScrollTo"/>.</summary>
     public float ScrollToTime { get; set; } = 0.15f;

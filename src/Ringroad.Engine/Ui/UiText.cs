@@ -6,7 +6,7 @@ namespace Ringroad.Engine.Ui;
 
 /// <summary>
 /// Text laid out in its element: aligned nine ways, word-wrapped (CJK breaks between characters),
-/// optionally shrunk until it fits. Sizes are canvas units and text is measured in canvas units
+/// optionally shrunk until it fits with no word broken inside. Sizes are canvas units and text is measured in canvas units
 /// (the measurer is asked at the canvas font size), so a layout does not depend on the window size.
 /// Layout runs only when the text, a size setting or the element's width changes; other frames only
 /// add the cached lines. Labels do not catch presses unless <see cref="UiGraphic.RaycastTarget"/> is set.
@@ -72,6 +72,17 @@ public sealed class UiText : UiGraphic
         set { if (_shrink != value) { _shrink = value; _dirty = true; } }
     }
 
+    /// <summary>
+    /// The largest size the text is drawn at, below what shrinking alone would give; a
+    /// <see cref="UiTextSizeGroup"/> sets it so texts side by side share one size.
+    /// </summary>
+    public float SizeCap
+    {
+        get => _sizeCap;
+        set { if (_sizeCap != value) { _sizeCap = value; _dirty = true; } }
+    }
+    private float _sizeCap = float.PositiveInfinity;
+
     public TextAlign Alignment { get; set; } = TextAlign.Center;
 
     public Color32 OutlineColor { get; set; } = Color32.Clear;
@@ -122,6 +133,34 @@ public sealed class UiText : UiGraphic
         }
     }
 
+    /// <summary>
+    /// The size this text takes on its own in an element of <paramref name="elementSize"/> canvas units:
+    /// <see cref="FontSize"/>, or what <see cref="ShrinkToFit"/> brings it down to. <see cref="SizeCap"/> is not applied.
+    /// </summary>
+    public float FitFontSize(ITextMeasurer measurer, Vector2 elementSize)
+    {
+        ArgumentNullException.ThrowIfNull(measurer);
+        return FitSize(measurer, MathF.Max(0, elementSize.X - 2 * _outlineWidth), elementSize.Y);
+    }
+
+    private float FitSize(ITextMeasurer measurer, float width, float height)
+    {
+        float size = _fontSize;
+        if (_text.Length == 0 || !_shrink || Fits(measurer, size, width, height)) return size;
+        float lo = MathF.Min(_minFontSize, _fontSize), hi = _fontSize;
+        if (Fits(measurer, lo, width, height))
+        {
+            // Smaller text never needs more lines, so the fit is monotonic in the size.
+            for (int i = 0; i < 14 && hi - lo > 0.05f; i++)
+            {
+                float mid = (lo + hi) / 2;
+                if (Fits(measurer, mid, width, height)) lo = mid;
+                else hi = mid;
+            }
+        }
+        return lo;
+    }
+
     private void Layout(ITextMeasurer measurer, float width, float height)
     {
         _dirty = false;
@@ -129,22 +168,7 @@ public sealed class UiText : UiGraphic
         _keyHeight = height;
         _keyMeasurer = measurer;
 
-        float size = _fontSize;
-        if (_shrink && !Fits(measurer, size, width, height))
-        {
-            float lo = MathF.Min(_minFontSize, _fontSize), hi = _fontSize;
-            if (Fits(measurer, lo, width, height))
-            {
-                // Smaller text never needs more lines, so the fit is monotonic in the size.
-                for (int i = 0; i < 14 && hi - lo > 0.05f; i++)
-                {
-                    float mid = (lo + hi) / 2;
-                    if (Fits(measurer, mid, width, height)) lo = mid;
-                    else hi = mid;
-                }
-            }
-            size = lo;
-        }
+        float size = MathF.Min(FitSize(measurer, width, height), MathF.Max(_sizeCap, MathF.Min(_minFontSize, _fontSize)));
 
         _resolvedSize = size;
         _lineHeight = LineHeight(measurer, size);
@@ -165,10 +189,11 @@ public sealed class UiText : UiGraphic
 
     private bool Fits(ITextMeasurer measurer, float size, float width, float height)
     {
-        int n = UiTextWrapper.Break(_text, measurer, size, width, _wrap, null, out float widest);
+        int n = UiTextWrapper.Break(_text, measurer, size, width, _wrap, null, out float widest, out bool splitWord);
         float lh = LineHeight(measurer, size);
         float block = n == 0 ? 0 : lh + (n - 1) * lh * _lineSpacing;
-        return widest <= width + 0.01f && block <= height + 0.01f;
+        // A word broken between its letters does not count as fitting while a smaller size keeps it whole.
+        return !splitWord && widest <= width + 0.01f && block <= height + 0.01f;
     }
 
     private static float LineHeight(ITextMeasurer measurer, float size) => measurer.Measure("M", size).Y;

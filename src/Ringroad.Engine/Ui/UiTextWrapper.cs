@@ -15,10 +15,15 @@ internal static class UiTextWrapper
 
     /// <summary>Lines <paramref name="text"/> at <paramref name="fontSize"/>; returns the line count and the widest line.</summary>
     public static int Break(string text, ITextMeasurer measurer, float fontSize, float maxWidth, bool wrap,
-        List<UiTextLine>? into, out float widest)
+        List<UiTextLine>? into, out float widest) => Break(text, measurer, fontSize, maxWidth, wrap, into, out widest, out _);
+
+    /// <summary>As above; <paramref name="splitWord"/> tells whether a word had to be broken between its characters.</summary>
+    public static int Break(string text, ITextMeasurer measurer, float fontSize, float maxWidth, bool wrap,
+        List<UiTextLine>? into, out float widest, out bool splitWord)
     {
         into?.Clear();
         widest = 0;
+        splitWord = false;
         int count = 0;
         int p = 0;
         while (true)
@@ -26,7 +31,7 @@ internal static class UiTextWrapper
             int nl = text.IndexOf('\n', p);
             int paraEnd = nl < 0 ? text.Length : nl;
             int contentEnd = paraEnd > p && text[paraEnd - 1] == '\r' ? paraEnd - 1 : paraEnd;
-            if (wrap) BreakParagraph(text, p, contentEnd, measurer, fontSize, maxWidth, into, ref count, ref widest);
+            if (wrap) BreakParagraph(text, p, contentEnd, measurer, fontSize, maxWidth, into, ref count, ref widest, ref splitWord);
             else Emit(into, p, contentEnd, Width(text, p, contentEnd, measurer, fontSize), ref count, ref widest);
             if (nl < 0) break;
             p = nl + 1;
@@ -35,7 +40,7 @@ internal static class UiTextWrapper
     }
 
     private static void BreakParagraph(string text, int start, int end, ITextMeasurer m, float size, float maxWidth,
-        List<UiTextLine>? into, ref int count, ref float widest)
+        List<UiTextLine>? into, ref int count, ref float widest, ref bool splitWord)
     {
         if (start == end)
         {
@@ -71,6 +76,7 @@ internal static class UiTextWrapper
                     lineWidth = w;
                 }
                 next = lineEnd = k;
+                if (k < end && !IsBreak(text, k, end)) splitWord = true;
             }
             Emit(into, ls, lineEnd, lineWidth, ref count, ref widest);
             ls = next;

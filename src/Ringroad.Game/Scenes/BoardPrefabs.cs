@@ -83,9 +83,16 @@ public static class BoardPrefabs
 
             var badge = Picture(go, "level", null, BadgeOrder);
             // Upper left corner of the square, overlapping the tile's rim like a sticker.
-            badge.Transform.LocalPosition = new Vector3(-GameLayout.CellWidth / 2 + 0.2f, GameLayout.CellHeight - 0.2f, 0);
+            float inset = PieceArt.BadgeSize / 2 - 0.06f;
+            badge.Transform.LocalPosition = new Vector3(-GameLayout.CellWidth / 2 + inset, GameLayout.CellHeight - inset, 0);
             badge.Enabled = false;
             cell.transform_level_group = badge;
+            var number = new GameObject(go.Host, "level-number", badge.Transform).AddComponent<TextRenderer>();
+            number.FontSize = PieceArt.BadgeNumberSize;
+            number.Color = Color32.White;
+            number.OrderInLayer = BadgeOrder + 1;
+            number.Enabled = false;
+            cell.label_level = number;
         }, active: true);
     }
 

@@ -153,6 +153,39 @@ public class ScrollViewTests
     }
 
     [Fact]
+    public void TheWheelScrollsTheListUnderThePointerOnlyAndStopsAtItsEnds()
+    {
+        var f = new UiFixture();
+        var shop = new ShopFixture(f);
+        f.Button(f.Canvas, "Beside", new Vector2(540, 1500), new Vector2(300, 120));
+        void Wheel(Vector2 at, float notches)
+        {
+            f.Pointer.Feed(f.Host.View.CanvasToScreen(at), false, wheel: notches);
+            f.Step();
+        }
+
+        Wheel(Inside, -2);
+        Assert.Equal(-2 * shop.Scroll.WheelStep, shop.Y, 1);
+        Wheel(Inside, 1);
+        Assert.Equal(-shop.Scroll.WheelStep, shop.Y, 1);
+        Assert.Empty(shop.Clicked);
+
+        // Over another widget, or outside every widget, the list stays put.
+        Wheel(new Vector2(540, 1500), -3);
+        Wheel(new Vector2(540, 1800), -3);
+        Assert.Equal(-shop.Scroll.WheelStep, shop.Y, 1);
+
+        Wheel(Inside, 50);
+        Assert.Equal(0, shop.Y, 2);
+        Wheel(Inside, -50);
+        Assert.Equal(-1400, shop.Y, 1);
+        // One frame's notches are spent in that frame.
+        f.Step(5);
+        Assert.Equal(-1400, shop.Y, 1);
+        Assert.Equal(0, f.Pointer.Wheel);
+    }
+
+    [Fact]
     public void ContentShorterThanTheViewportRestsAtTheTop()
     {
         var f = new UiFixture();

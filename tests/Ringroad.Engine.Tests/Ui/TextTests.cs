@@ -111,6 +111,40 @@ public class TextTests
     }
 
     [Fact]
+    public void ShrinkToFitKeepsALongWordWholeWhereTwoLinesWouldHoldItSplit()
+    {
+        var f = new UiFixture();
+        var t = Label(f, "Tagesaufgaben", 200, 130, size: 60);
+        t.ShrinkToFit = true;
+        t.MinFontSize = 10;
+        f.Step();
+
+        Assert.Equal(["Tagesaufgaben"], Lines(t));
+        Assert.True(t.TextSize.X <= 200);
+    }
+
+    [Fact]
+    public void ASizeGroupDrawsItsTextsAtTheSmallestSizeAnyOfThemShrinksTo()
+    {
+        var f = new UiFixture();
+        var shortOne = Label(f, "OK", 300, 100, size: 60);
+        var longOne = Label(f, "Collect reward", 300, 100, size: 60);
+        foreach (var t in new[] { shortOne, longOne }) { t.Wrap = false; t.ShrinkToFit = true; }
+        var group = f.Canvas.GameObject.AddComponent<UiTextSizeGroup>().Add(shortOne).Add(longOne);
+        f.Step(2);
+
+        float exact = 300 / 7.45f;
+        Assert.InRange(longOne.ResolvedFontSize, exact - 0.2f, exact);
+        Assert.Equal(longOne.ResolvedFontSize, shortOne.ResolvedFontSize);
+        Assert.Equal(longOne.ResolvedFontSize, group.SharedSize);
+
+        // A shorter text (a language switch) lets the whole row grow back.
+        longOne.Text = "Go";
+        f.Step();
+        Assert.Equal((60f, 60f), (shortOne.ResolvedFontSize, longOne.ResolvedFontSize));
+    }
+
+    [Fact]
     public void TheLayoutFollowsChangesOfTextAndWidth()
     {
         var f = new UiFixture();

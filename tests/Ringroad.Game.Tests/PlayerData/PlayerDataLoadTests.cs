@@ -184,8 +184,9 @@ public class PlayerDataLoadTests : PlayerDataFixture
         PlayerData.SaveCoins();
         Assert.Equal(text, Store.GetString("PlayerCoins"));
 
+        // Above a million the amount comes back normalised, worth the same.
         Restart();
-        Assert.Equal(double.Parse(text, System.Globalization.CultureInfo.InvariantCulture), PlayerData.Coins);
+        Assert.Equal(double.Parse(text, System.Globalization.CultureInfo.InvariantCulture), PlayerData.Coins * Math.Pow(1000, PlayerData.CoinUnit), 1e-9 * value);
     }
 
     [Theory]

@@ -44,6 +44,9 @@ public sealed class ApplicationManager : Singleton<ApplicationManager>
     /// <summary>The memory clean keeps running while true.</summary>
     public bool _IsUpdate;
 
+    /// <summary>Payments taken so far: the only way a balance may go down.</summary>
+    public int PaymentCount { get; private set; }
+
     private TaskHandle _systemClean;
 
     protected override void OnAwake()
@@ -265,17 +268,20 @@ public sealed class ApplicationManager : Singleton<ApplicationManager>
                 if (!double.IsFinite(value) || BigNumberUtils.IsSmaller(PlayerData.Diamonds, 0, value, 0)) return false;
                 PlayerData.Diamonds -= (int)Math.Truncate(value);
                 PlayerData.SaveDiamonds();
+                PaymentCount++;
                 return true;
             case CurrencyId.Coca:
                 if (!double.IsFinite(value) || BigNumberUtils.IsSmaller(PlayerData.Coca, PlayerData.CocaUnit, value, unit)) return false;
                 BigNumberUtils.MinusValue(PlayerData.Coca, PlayerData.CocaUnit, value, unit, out PlayerData.Coca, out PlayerData.CocaUnit);
                 PlayerData.SaveCoca();
+                PaymentCount++;
                 this.PostActionEvent(ActionEventId.RefreshUICoca);
                 return true;
             case CurrencyId.Cash:
                 if (!double.IsFinite(value) || BigNumberUtils.IsSmaller(PlayerData.Coins, PlayerData.CoinUnit, value, unit)) return false;
                 BigNumberUtils.MinusValue(PlayerData.Coins, PlayerData.CoinUnit, value, unit, out PlayerData.Coins, out PlayerData.CoinUnit);
                 PlayerData.SaveCoins();
+                PaymentCount++;
                 return true;
             case CurrencyId.Ads:
                 return true;

@@ -109,9 +109,11 @@ public static class PlayerData
     /// <summary>
     /// Reads every stored value, in the stored order, and hands the store, clock and log to the
     /// savers, <see cref="GameSettings"/> and <see cref="BigNumberUtils"/>. Start-up calls it once,
-    /// before the first scene. A stored text that does not parse reads as its default, with a log line.
+    /// before the first scene. A stored text that does not parse reads as its default, and a number
+    /// outside its range as the nearest value inside, each with a log line; <paramref name="limits"/>
+    /// gives the ranges that come from the data tables.
     /// </summary>
-    public static void Load(IPreferenceStore store, IClock clock, ILog log, string? defaultLanguage = null)
+    public static void Load(IPreferenceStore store, IClock clock, ILog log, string? defaultLanguage = null, PlayerDataLimits? limits = null)
     {
         ArgumentNullException.ThrowIfNull(store);
         ArgumentNullException.ThrowIfNull(clock);
@@ -121,25 +123,23 @@ public static class PlayerData
         BigNumberUtils.Clock = clock;
         GameSettings.Use(store);
 
-        Coins = ReadAmount(store, KeyCoins);
-        CoinUnit = store.GetInt(KeyCoinsUnit, 0);
-        Food = ReadAmount(store, KeyFood);
-        FoodUnit = store.GetInt(KeyFoodUnit, 0);
-        LastLevelUnlocked = store.GetInt(KeyLevelUnlocked, DefaultLevelUnlocked);
-        Diamonds = store.GetInt(KeyDiamonds, 0);
-        Coca = ReadAmount(store, KeyCoca);
-        CocaUnit = store.GetInt(KeyCocaUnit, 0);
-        Level = store.GetInt(KeyLevel, DefaultLevel);
-        TotalTimeSpeedUp = store.GetInt(KeyTotalTimeSpeedUp, 0);
-        TotalTimeMoreCash = store.GetInt(KeyTotalTimeMoreCash, 0);
-        TotalTimeMultiRewardCoins = store.GetInt(KeyTotalTimeMultiRewardCoins, 0);
-        Exp = store.GetInt(KeyExp, 0);
-        ShopItemProfitPercent = ReadList(store, KeyShopBuyTimeItem, GameConfig.TotalItem);
-        ShopItemUpgradeProfitPercent = ReadList(store, KeyShopUpgradeTimeItem, GameConfig.TotalItem);
+        int maxUnit = limits?.MaxUnit ?? int.MaxValue;
+        var coins = ReadMoney(store, KeyCoins, KeyCoinsUnit, maxUnit);
+        var food = ReadMoney(store, KeyFood, KeyFoodUnit, maxUnit);
+        LastLevelUnlocked = ReadInt(store, KeyLevelUnlocked, DefaultLevelUnlocked, 1, TopOr(limits?.MaxItemLevel));
+        Diamonds = ReadInt(store, KeyDiamonds, 0, 0, int.MaxValue);
+        var coca = ReadMoney(store, KeyCoca, KeyCocaUnit, maxUnit);
+        Level = ReadInt(store, KeyLevel, DefaultLevel, 1, TopOr(limits?.MaxLevel));
+        TotalTimeSpeedUp = ReadInt(store, KeyTotalTimeSpeedUp, 0, 0, (int)GameConfig.MaxTimeSpeedUp);
+        TotalTimeMoreCash = ReadInt(store, KeyTotalTimeMoreCash, 0, 0, GameConfig.TimeMoreCash);
+        TotalTimeMultiRewardCoins = ReadInt(store, KeyTotalTimeMultiRewardCoins, 0, 0, GameConfig.MaxTimeMultiRewardCoins);
+        Exp = ReadInt(store, KeyExp, 0, 0, int.MaxValue);
+        ShopItemProfitPercent = ReadCounters(store, KeyShopBuyTimeItem, GameConfig.TotalItem);
+        ShopItemUpgradeProfitPercent = ReadCounters(store, KeyShopUpgradeTimeItem, GameConfig.TotalItem);
         // A first start (or an unreadable stamp) counts as online now, so it earns no offline time.
         _LastTimeOnline = ReadTime(store, KeyTimeOnline, BigNumberUtils.UtcNowToString(clock.UtcNow));
         _LastTimeSpinLucky = ReadTime(store, KeyTimeSpin);
-        _LastNumberTurnSpin = store.GetInt(KeyNumberTurnSpin, DefaultNumberTurnSpin);
+        _LastNumberTurnSpin = ReadInt(store, KeyNumberTurnSpin, DefaultNumberTurnSpin, 0, GameConfig.MaxNumberTurnForSpin);
         _LastTimeWatchAdsForFreeDiamonds = ReadTime(store, KeyTimeWatchAdsFreeDiamonds);
         _LastTimeAppearBonusReward = ReadTime(store, KeyAppearBonus);
         _LastTimeMultiRewardCoins = ReadTime(store, KeyMultiRewardCoins);
@@ -149,21 +149,23 @@ public static class PlayerData
         _LastTimeForMoreCash = ReadTime(store, KeyTimeMoreCash);
         TutorialId = ReadList(store, KeyTutorialId, TutorialKeys.GetSizeTutorial());
         DefaultLanguage = store.GetString(KeyLanguage, defaultLanguage ?? FallbackLanguage);
-        MissionId = ReadList(store, KeyMissionId, MissionKeys.GetSize());
-        MissionLevel = ReadList(store, KeyMissionLevel, MissionKeys.GetSize());
-        EquipmentUpgrade = ReadList(store, KeyEquipmentUpgrade, EquipmentAbilities.GetLength());
+        MissionId = ReadCounters(store, KeyMissionId, MissionKeys.GetSize());
+        MissionLevel = ReadCounters(store, KeyMissionLevel, MissionKeys.GetSize());
+        EquipmentUpgrade = ReadCounters(store, KeyEquipmentUpgrade, EquipmentAbilities.GetLength());
         length_unlock_grid = ReadListLength(store, KeyLengthUnlockGrid);
         UnlockGrid = ReadList(store, KeyUnlockGrid, length_unlock_grid);
         IsWatchAdsForSpin = store.GetInt(KeyWatchForSpin, 0) == 1;
 
-        _LastCocaSaved = Coca;
-        _LastCocaUnitSaved = CocaUnit;
-        _LastCoinSaved = Coins;
-        _LastCoinUnitSaved = CoinUnit;
+        // "At the last write" is what the store holds: a corrected amount differs from it, so its next
+        // save writes both keys, never a new value beside a stale unit.
+        (Coins, CoinUnit, _LastCoinSaved, _LastCoinUnitSaved) = coins;
+        (Coca, CocaUnit, _LastCocaSaved, _LastCocaUnitSaved) = coca;
         // The third balance too: otherwise a drop below one whole unit would never reach the store.
-        LastFoodSaved = Food;
-        LastFoodUnitSaved = FoodUnit;
+        (Food, FoodUnit, LastFoodSaved, LastFoodUnitSaved) = food;
     }
+
+    /// <summary>True for a stored board cell level that no item row has (−1, an empty cell, is fine).</summary>
+    public static bool IsOutOfItemRange(int level, int maxItemLevel) => level != NoItem && (level < 1 || level > maxItemLevel);
 
     /// <summary>Writes the coin balance, the value only when its integer part changed, the unit only when it changed.</summary>
     public static void SaveCoins() =>
@@ -416,6 +418,61 @@ public static class PlayerData
         if (AmountText.TryParse(text, out double value)) return value;
         Warn($"stored {key} \"{text}\" is not an amount; reading 0");
         return 0;
+    }
+
+    // Without the data tables the upper bound is unknown, so only the lower one holds.
+    private static int TopOr(int? top) => top is >= 1 ? top.Value : int.MaxValue;
+
+    private static int ReadInt(IPreferenceStore store, string key, int fallback, int min, int max)
+    {
+        int value = store.GetInt(key, fallback);
+        if (value >= min && value <= max) return value;
+        int nearest = value < min ? min : max;
+        string side = value < min ? "below" : "above";
+        Warn($"stored {key} {value.ToString(CultureInfo.InvariantCulture)} is {side} {nearest.ToString(CultureInfo.InvariantCulture)}; reading {nearest.ToString(CultureInfo.InvariantCulture)}");
+        return nearest;
+    }
+
+    /// <summary>
+    /// An amount and its unit as a valid pair: a negative unit scaled down to unit 0, a value above the
+    /// normal range normalised, a unit past the suffix table brought to its end. Also answers what the
+    /// store holds.
+    /// </summary>
+    private static (double Value, int Unit, double StoredValue, int StoredUnit) ReadMoney(IPreferenceStore store, string valueKey, string unitKey, int maxUnit)
+    {
+        double stored = ReadAmount(store, valueKey);
+        int storedUnit = store.GetInt(unitKey, 0);
+        double value = stored;
+        int unit = storedUnit;
+        if (unit < 0)
+        {
+            for (; unit < 0 && value > 0; unit++) value /= 1000;
+            unit = 0;
+        }
+        BigNumberUtils.FixUnit(ref value, ref unit);
+        if (unit > maxUnit)
+        {
+            unit = maxUnit;
+            value = NormalAmountLimit;
+        }
+        if (value != stored || unit != storedUnit)
+            Warn($"stored {valueKey} {AmountText.Format(stored)} at unit {storedUnit.ToString(CultureInfo.InvariantCulture)} is outside the amount range; reading {AmountText.Format(value)} at unit {unit.ToString(CultureInfo.InvariantCulture)}");
+        return (value, unit, stored, storedUnit);
+    }
+
+    // The largest value of a normalised amount.
+    private const double NormalAmountLimit = 1_000_000;
+
+    private static List<int> ReadCounters(IPreferenceStore store, string keyFormat, int length)
+    {
+        var list = ReadList(store, keyFormat, length);
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i] >= 0) continue;
+            Warn($"stored {ListKey(keyFormat, i)} {list[i].ToString(CultureInfo.InvariantCulture)} is negative; reading 0");
+            list[i] = 0;
+        }
+        return list;
     }
 
     private static string ReadTime(IPreferenceStore store, string key) =>

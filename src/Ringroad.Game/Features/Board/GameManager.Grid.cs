@@ -121,6 +121,7 @@ public sealed partial class GameManager
             _GridNode[c][r]?.SetPosition(p);
         }
         _MaxBaseActive = _LevelData?.GetMaxItemInPlayWithLevel(level) ?? 0;
+        LoadNewlyEnabledCells();
     }
 
     // ---- the free list ---------------------------------------------------------------------------

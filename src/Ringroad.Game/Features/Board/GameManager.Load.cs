@@ -12,6 +12,9 @@ public sealed partial class GameManager
         {
             int level = PlayerData.LoadLevelItemStatic(c, r);
             if (level == -1) continue;
+            // No row has that level, so the lookup answers the first row's: say so once.
+            if (_ItemNodeGroupData is { } items && PlayerData.IsOutOfItemRange(level, items.GetMaxLevel()))
+                Host.Log.Warning($"{nameof(GameManager)}: stored {PlayerData.CellKey(PlayerData.KeyItemStatic, c, r)} {level.ToString(CultureInfo.InvariantCulture)} is no item level; reading {items.GetDataItemWithLevel(level)?.Level.ToString(CultureInfo.InvariantCulture)}");
             if (_ItemNodeGroupData?.GetDataItemWithLevel(level) is not { } row) continue;
             SetBaseItemGrid(row, c, r);
             // Without an item object the cell stays empty, and free.
@@ -22,28 +25,54 @@ public sealed partial class GameManager
     /// <summary>Sends out again every stored car whose item is on its cell, each from a random point of the track.</summary>
     public void LoadBaseMoving()
     {
+        foreach (var (c, r) in EnabledCells()) LoadCarMoving(c, r);
+        _isBoardLoaded = true;
+    }
+
+    // True once the start-up has put the stored board back; later layouts restore only the cells they enable.
+    private bool _isBoardLoaded;
+
+    /// <summary>
+    /// A layout that enables cells after the start-up (a level-up) puts back what the store holds for
+    /// them: an item stored beyond the board it was loaded on (a save whose level read lower) shows
+    /// again instead of hiding under a box dropped on its cell.
+    /// </summary>
+    private void LoadNewlyEnabledCells()
+    {
+        if (!_isBoardLoaded) return;
         foreach (var (c, r) in EnabledCells())
         {
-            if (PlayerData.LoadItemMoving(c, r) == -1) continue;
-            if (_ItemNode[c][r] is not { } piece) continue;
-            var row = _ItemNodeGroupData?.GetDataItemWithLevel(piece.GetLevel());
-            var go = PoolExtensions.GetPool(PoolId.BaseItemMoving, true);
-            if (go is null) continue;
-            if (go.GetComponent<BasePlaneMoving>() is not { } car || piece is not BasePlaneComponent item || row is null)
-            {
-                PoolExtensions.SetPool(PoolId.BaseItemMoving, go);
-                continue;
-            }
-            _NumberBaseActive += 1;
-            UpdateBaseActiveForEarning();
-            SetEnableNodeIconBack(c, r);
-            SetEnableNodeIconItem(piece.GetLevel(), c, r, piece.GetKey());
-            item.SetDisable();
-            item.SetBusy(true);
-            item.SetPlaneMoving(car);
-            car.SetItemData(row);
-            car.Register(-1);
+            if (!IsInArrays(c, r) || _ItemNode[c][r] is not null) continue;
+            int level = PlayerData.LoadLevelItemStatic(c, r);
+            if (level == -1 || _ItemNodeGroupData?.GetDataItemWithLevel(level) is not { } row) continue;
+            SetBaseItemGrid(row, c, r);
+            if (_ItemNode[c][r] is null) continue;
+            SetUnFreeIndexGrid(c, r);
+            LoadCarMoving(c, r);
         }
+    }
+
+    private void LoadCarMoving(int c, int r)
+    {
+        if (PlayerData.LoadItemMoving(c, r) == -1) return;
+        if (_ItemNode[c][r] is not { } piece) return;
+        var row = _ItemNodeGroupData?.GetDataItemWithLevel(piece.GetLevel());
+        var go = PoolExtensions.GetPool(PoolId.BaseItemMoving, true);
+        if (go is null) return;
+        if (go.GetComponent<BasePlaneMoving>() is not { } car || piece is not BasePlaneComponent item || row is null)
+        {
+            PoolExtensions.SetPool(PoolId.BaseItemMoving, go);
+            return;
+        }
+        _NumberBaseActive += 1;
+        UpdateBaseActiveForEarning();
+        SetEnableNodeIconBack(c, r);
+        SetEnableNodeIconItem(piece.GetLevel(), c, r, piece.GetKey());
+        item.SetDisable();
+        item.SetBusy(true);
+        item.SetPlaneMoving(car);
+        car.SetItemData(row);
+        car.Register(-1);
     }
 
     /// <summary>Hands the restored earning rate to the offline earnings, once that feature is in the scene.</summary>

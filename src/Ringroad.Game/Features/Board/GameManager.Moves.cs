@@ -14,20 +14,33 @@ public sealed partial class GameManager
     /// <summary>Analytics event of a new highest item level, followed by the level.</summary>
     public const string CarLevelEvent = "CarLevel";
 
+    // Merges whose experience is not credited yet: dancing, or their star still in the air.
+    private readonly List<MergeCredit> _pendingMergeCredits = new();
+
+    /// <summary>Merges whose experience is still to be credited.</summary>
+    public int PendingMergeCount => _pendingMergeCredits.Count;
+
     private void MergeStart(NodeComponent piece, NodeComponent target)
     {
         int x = piece.GetIndexX(), y = piece.GetIndexY();
+        int tx = target.GetIndexX(), ty = target.GetIndexY();
+        var next = _ItemNodeGroupData?.GetDataItemWithLevel(target.GetLevel() + 1);
         SetNodeInGrid(x, y, null);
         SetFreeIndexGrid(x, y);
+        // Both cells are stored in the release frame: the dance only shows the merge, so a kill or a
+        // close while it runs keeps the merged item rather than losing both.
+        if (next is not null) PlayerData.SaveItemStatic(next.Level, tx, ty);
+        var credit = new MergeCredit(next?.Exp ?? 0);
+        _pendingMergeCredits.Add(credit);
         _IsReady = false;
         var p = GetPositionWithIndex(_LastIndex.X, _LastIndex.Y);
-        FxMergeTwo(p, target.Transform, piece.Transform, () => OnMergeCompleted(piece, target));
+        FxMergeTwo(p, target.Transform, piece.Transform, () => OnMergeCompleted(piece, target, next, credit));
         SetDisableNodeIconItem(_PreviousIndex.X, _PreviousIndex.Y);
         this.PostMissionEvent(MissionType.Merge);
         DisableDeleteHouse();
     }
 
-    private void OnMergeCompleted(NodeComponent piece, NodeComponent target)
+    private void OnMergeCompleted(NodeComponent piece, NodeComponent target, ItemNodeData? next, MergeCredit credit)
     {
         if (IsDestroyed) return;
         PoolExtensions.SetPool(piece.GetPoolId(), piece.GameObject);
@@ -40,18 +53,21 @@ public sealed partial class GameManager
         Host.Tweens.Scale(tf, 1f, MergePopSeconds).SetEase(Ease.OutBack).OnComplete(() => _IsReady = true);
         this.PlayAudioSound(SoundId.MergeCompleted);
 
-        if (_ItemNodeGroupData?.GetDataItemWithLevel(target.GetLevel() + 1) is { } next) target.Init(next);
-        int exp = target.GetExp();
+        if (next is not null) target.Init(next);
+        int tx = target.GetIndexX(), ty = target.GetIndexY();
+        bool onItsCell = PieceAt(tx, ty) == target;
+        // A level-up during the dance re-lays the board; the dance ends where the cell was before.
+        if (onItsCell) target.SetPosition(GetPositionWithIndex(tx, ty));
         var at = target.GetPosition();
         var centre = target.GetCentre();
         var hub = UIGameManager.Instance?.GetPositionHubExp() ?? VectorConstants.Vector3Zero;
         FxStarsExp(centre, hub, () =>
         {
-            GameActionManager.Instance?.SetExp(exp);
+            CreditMerge(credit);
             if (!IsDestroyed) this.PlayAudioSound(SoundId.Stars);
         });
         int level = target.GetLevel();
-        SetNodeInGrid(target.GetIndexX(), target.GetIndexY(), target);
+        if (onItsCell) SetNodeInGrid(tx, ty, target);
         if (level > PlayerData.LastLevelUnlocked) SetUnlockHighItem(level);
         FXSunshine(at);
         this.PostCompletedTutorial(TutorialType.HowToPlayGame);
@@ -61,6 +77,37 @@ public sealed partial class GameManager
         if (Host.Random.Value() < MergeTalkChance) this.PlayAudioSound(SoundId.ItemTouchTalk);
         UIGameManager.Instance?.RefreshRandomRewardCondition();
     }
+
+    private void CreditMerge(MergeCredit credit)
+    {
+        _pendingMergeCredits.Remove(credit);
+        if (credit.IsCredited) return;
+        credit.IsCredited = true;
+        GameActionManager.InstanceAwake()?.SetExp(credit.Exp);
+    }
+
+    /// <summary>
+    /// The experience of merges still dancing or with their star in the air goes in now: a closed or
+    /// minimised game never sees the star land. Each merge is credited once.
+    /// </summary>
+    private void CreditPendingMerges()
+    {
+        while (_pendingMergeCredits.Count > 0)
+        {
+            var credit = _pendingMergeCredits[0];
+            _pendingMergeCredits.RemoveAt(0);
+            if (credit.IsCredited) continue;
+            credit.IsCredited = true;
+            GameActionManager.InstanceAwake()?.SetExp(credit.Exp);
+        }
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused) CreditPendingMerges();
+    }
+
+    protected override void OnApplicationQuit() => CreditPendingMerges();
 
     /// <summary>A new highest item level: stored, offered to the rate prompt and reported.</summary>
     public void SetUnlockHighItem(int level)

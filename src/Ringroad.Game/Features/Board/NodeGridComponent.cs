@@ -25,6 +25,8 @@ public sealed class NodeGridComponent : NodeComponent, INodeGrid
     public TextRenderer? label_unlock_price;
     /// <summary>The level badge of the piece on the cell.</summary>
     public SpriteRenderer? transform_level_group;
+    /// <summary>The level number on the badge, in the game font at its on-screen size.</summary>
+    public TextRenderer? label_level;
 
     /// <summary>Identity of the piece on the cell; −1 when empty.</summary>
     public int _InstanceId = -1;
@@ -85,12 +87,23 @@ public sealed class NodeGridComponent : NodeComponent, INodeGrid
         if (transform_level_group is null) return;
         if (!transform_level_group.Enabled) transform_level_group.Enabled = true;
         PieceArt.Show(transform_level_group, GameData.InstanceAwake()?.NumberIcon?.GetIcon(level), PieceArt.BadgeSize);
+        if (label_level is null) return;
+        label_level.Text = LevelText(level);
+        label_level.OutlineColor = BadgeArt.NumberInk(level);
+        label_level.Enabled = true;
     }
 
     public void DisableLevel()
     {
         if (transform_level_group is { Enabled: true }) transform_level_group.Enabled = false;
+        if (label_level is { Enabled: true }) label_level.Enabled = false;
     }
+
+    // The texts of the levels a board can hold, made once.
+    private static readonly string[] s_levelTexts = Enumerable.Range(0, GameConfig.TotalItem + 1).Select(l => l.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+
+    private static string LevelText(int level) =>
+        level >= 0 && level < s_levelTexts.Length ? s_levelTexts[level] : level.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public void Enable()
     {

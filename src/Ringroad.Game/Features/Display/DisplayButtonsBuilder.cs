@@ -18,7 +18,9 @@ internal static class DisplayButtonsBuilder
     public const string QuickBuyName = "QuickBuy";
     public const float SideSize = 150, BottomSize = 180;
     public const float LeftX = 110, RightX = 970;
-    public const float CaptionWidth = 200, CaptionHeight = 58;
+    public const float CaptionWidth = 208, CaptionHeight = 74;
+    /// <summary>The caption's box starts this far up into its button's clear lower rim, so two lines fit.</summary>
+    public const float CaptionRise = 14;
 
     private static readonly float[] PlanetRows = [315, 525, 735];
     private static readonly float[] BoardRows = [955, 1165, 1375];
@@ -80,11 +82,15 @@ internal static class DisplayButtonsBuilder
     public static void Build(UiCanvas canvas, UIGameManager manager, GameDataSet data)
     {
         var group = Group(canvas, "FeatureButtons");
-        foreach (var slot in Slots) BuildFeature(group, manager, slot);
+        // The side columns' captions share one size, the bottom bar's another: a long word in one
+        // language must not leave its neighbours at a different size.
+        var side = group.GameObject.AddComponent<UiTextSizeGroup>();
+        var bottom = group.GameObject.AddComponent<UiTextSizeGroup>();
+        foreach (var slot in Slots) BuildFeature(group, manager, slot, slot.Size >= BottomSize ? bottom : side);
         BuildQuickBuy(group, manager, data);
     }
 
-    private static void BuildFeature(RectTransform group, UIGameManager manager, FeatureButtonSlot slot)
+    private static void BuildFeature(RectTransform group, UIGameManager manager, FeatureButtonSlot slot, UiTextSizeGroup captions)
     {
         var (cx, cy) = (slot.Centre.X, slot.Centre.Y);
         float s = slot.Size;
@@ -122,11 +128,12 @@ internal static class DisplayButtonsBuilder
         if (slot.Caption is { } source)
         {
             var caption = Caption(button, "Caption", s >= BottomSize ? 40 : 34)
-                .Around(s / 2, s - 2 + CaptionHeight / 2, CaptionWidth, CaptionHeight);
+                .Around(s / 2, s - CaptionRise + CaptionHeight / 2, CaptionWidth, CaptionHeight);
             var binding = caption.GameObject.AddComponent<LanguageCaption>();
             binding._Text = caption;
             binding.Source = source;
             manager._Captions.Add(binding);
+            captions.Add(caption);
         }
         if (slot.UnlockLevel > 0)
         {
@@ -169,6 +176,10 @@ internal static class DisplayButtonsBuilder
         car.PreserveAspect = true;
         manager.item_icon = car;
         manager.item_level_badge = Image(button, "ItemLevel", null).At(20, 18, DisplayArt.LevelTagSize.X, DisplayArt.LevelTagSize.Y);
+        var number = Counter(manager.item_level_badge, "ItemLevelNumber", 44, Color32.White);
+        number.Rect().Stretch(6);
+        number.OutlineWidth = 3;
+        manager.item_level_text = number;
 
         var pill = Image(button, "PricePill", DisplayArt.PricePillSprite)
             .At((size.X - DisplayArt.PricePillSize.X) / 2, size.Y - DisplayArt.PricePillSize.Y - 28, DisplayArt.PricePillSize.X, DisplayArt.PricePillSize.Y);

@@ -45,7 +45,7 @@ internal static class DisplayWidgets
         text.Wrap = true;
         text.ShrinkToFit = true;
         text.MinFontSize = 18;
-        text.LineSpacing = 0.9f;
+        text.LineSpacing = 0.82f;
         text.OutlineColor = DisplayArt.CaptionInk;
         text.OutlineWidth = 4;
         return text;

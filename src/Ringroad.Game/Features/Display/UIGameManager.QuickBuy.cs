@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Ringroad.Game;
 
 // The quick-buy button and the free box.
@@ -50,6 +51,11 @@ public sealed partial class UIGameManager
             }
             if (item_icon is not null && data?.ItemNodeIdleImage?.GetIcon(level_buying) is { } icon) item_icon.Sprite = icon;
             if (item_level_badge is not null && data?.NumberIcon?.GetIcon(level_buying) is { } badge) item_level_badge.Sprite = badge;
+            if (item_level_text is not null)
+            {
+                item_level_text.Text = level_buying.ToString(CultureInfo.InvariantCulture);
+                item_level_text.OutlineColor = BadgeArt.NumberInk(level_buying);
+            }
         }
         RefreshPrice();
         RefreshPriceText();

@@ -49,6 +49,8 @@ public sealed partial class UIGameManager : Singleton<UIGameManager>, IInspectab
 
     /// <summary>The badge with the quick-buy item's level.</summary>
     public UiImage? item_level_badge;
+    /// <summary>The level number on that badge.</summary>
+    public UiText? item_level_text;
 
     /// <summary>The feature buttons by the name of their handler, for the inspector.</summary>
     public readonly Dictionary<string, UiButton> _FeatureButtons = new(StringComparer.Ordinal);

@@ -10,7 +10,8 @@ public static class MessageArt
     public static readonly Color32 Ink = Color32.FromHex("#0E1A4F");
     private static readonly Color32 ShadowColor = Color32.FromHex("#00000066");
 
-    public static readonly Vector2 ToastSize = new(920, 160);
+    /// <summary>Narrow enough to sit between the side buttons, tall enough for three lines.</summary>
+    public static readonly Vector2 ToastSize = new(660, 220);
     public static readonly Vector2 NoticeSize = new(940, 190);
     public static readonly Vector2 PromptSize = new(900, 720);
     public static readonly Vector2 ButtonSize = new(360, 130);

@@ -50,11 +50,19 @@ public static class MessageOverlayBuilder
         return root;
     }
 
+    /// <summary>
+    /// The toast's centre from the canvas centre: over the planet (canvas y 550), so it never hides the
+    /// board, its bottom row or the bottom buttons that the player is using when it shows.
+    /// </summary>
+    public static readonly Vector2 ToastOffset = new(0, (9.6f - GameLayout.PlanetCentre.Y) * 100 - 960);
+
     private static void BuildToast(UiCanvas canvas, UIMessageManager view)
     {
-        var panel = Panel(canvas, MessageHudName, MessageArt.Toast, UiAnchor.Center, MessageArt.ToastSize, new Vector2(0, 500));
+        var panel = Panel(canvas, MessageHudName, MessageArt.Toast, UiAnchor.Center, MessageArt.ToastSize, ToastOffset);
         view._TransformMessageHud = panel;
-        view._MessageText = Label(panel, "MessageText", 54, Color32.White, Ink).Stretch(44);
+        // The pill's round ends take more room at the sides than at the top and bottom.
+        view._MessageText = Label(panel, "MessageText", 50, Color32.White, Ink)
+            .Place(UiAnchor.Center, MessageArt.ToastSize - new Vector2(130, 56), Vector2.Zero, UiAnchor.Center);
     }
 
     private static void BuildNotice(UiCanvas canvas, UIMessageManager view)
@@ -84,6 +92,7 @@ public static class MessageOverlayBuilder
         var now = Button(panel, RateAcceptName, MessageArt.GreenButton, new Vector2(200, -100), view.AcceptRate);
         view.label_rate_later = Caption(later);
         view.label_rate_now = Caption(now);
+        panel.GameObject.AddComponent<UiTextSizeGroup>().Add(view.label_rate_later).Add(view.label_rate_now);
     }
 
     private static void BuildForce(UiCanvas canvas, UIMessageManager view)
@@ -99,6 +108,7 @@ public static class MessageOverlayBuilder
         view.accept_offset_x = 200;
         view.label_force_close = Caption(close);
         view.label_force_accept = Caption(accept);
+        panel.GameObject.AddComponent<UiTextSizeGroup>().Add(view.label_force_close).Add(view.label_force_accept);
     }
 
     /// <summary>A hidden panel that pops from its centre.</summary>

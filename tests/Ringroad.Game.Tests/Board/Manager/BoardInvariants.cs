@@ -32,7 +32,9 @@ internal static class BoardInvariants
                 if (!onGrid.TryAdd(piece, (c, r))) return $"the piece on {c},{r} also stands on {onGrid[piece]}";
                 if ((piece.GetIndexX(), piece.GetIndexY()) != (c, r) && board._IsReady)
                     return $"the piece on {c},{r} thinks it is on {piece.GetIndexX()},{piece.GetIndexY()}";
-                if (game.Stored(c, r) != piece.GetLevel()) return $"cell {c},{r} holds level {piece.GetLevel()} but stores {game.Stored(c, r)}";
+                // A merge stores its new level at the release; the target shows it when the dance ends.
+                bool dancing = !board._IsReady && ReferenceEquals(board._NodeComponentMerge, piece) && game.Stored(c, r) == piece.GetLevel() + 1;
+                if (game.Stored(c, r) != piece.GetLevel() && !dancing) return $"cell {c},{r} holds level {piece.GetLevel()} but stores {game.Stored(c, r)}";
                 bool carOut = piece is BasePlaneComponent { IsMinerGold: true };
                 if (carOut)
                 {

@@ -49,6 +49,33 @@ public class PieceDrawingTests
         Assert.True(target.sprite_renderer!.Enabled);
     }
 
+    [Theory]
+    [InlineData(8)]
+    [InlineData(18)]
+    [InlineData(19)]
+    [InlineData(20)]
+    [InlineData(28)]
+    public void The_level_number_is_drawn_on_its_medal_as_text_large_enough_to_read_at_540_by_960(int level)
+    {
+        using var scene = new PieceScene();
+        scene.PutItem(level, 0, 0);
+        scene.Step(PieceScene.Frame);
+        var commands = new List<DrawCommand>();
+        foreach (var c in scene.Host.Draw.Commands) commands.Add(c);
+
+        int badge = commands.FindIndex(c => c.Kind == DrawKind.Sprite && c.Sprite == PieceScene.Data.NumberIcons.GetIcon(level));
+        int number = commands.FindIndex(c => c.Kind == DrawKind.Text && c.Text == level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.True(badge >= 0 && number > badge, $"badge {badge}, number {number}");
+        var medal = commands[badge];
+        var text = commands[number];
+        // Digits of at least 15 pixels with an outline, standing on the medal (the medal is 27 pixels).
+        Assert.InRange(text.FontSize, 15f, medal.Size.Y);
+        Assert.True(text.OutlineWidth >= 1 && text.OutlineColor.A == 255);
+        var medalCentre = medal.Position + medal.Size * (new Vector2(0.5f, 0.5f) - medal.Pivot);
+        var textCentre = text.Position + scene.Host.Measurer.Measure(text.Text!, text.FontSize) / 2;
+        Assert.True(Vector2.Distance(medalCentre, textCentre) < 2f, $"number at {textCentre}, medal at {medalCentre}");
+    }
+
     [Fact]
     public void Every_tile_and_piece_is_drawn_on_the_cell_the_hit_test_finds_under_it()
     {

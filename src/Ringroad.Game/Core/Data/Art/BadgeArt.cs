@@ -1,21 +1,24 @@
-using System.Globalization;
 using System.Numerics;
 using Ringroad.Engine.Sprites;
 using static Ringroad.Game.ArtKit;
 
 namespace Ringroad.Game;
 
-/// <summary>The level badge of a board cell: a round medal whose face colour follows the car family.</summary>
+/// <summary>The level badge of a board cell: a round medal whose face colour follows the car family; the level number goes on top.</summary>
 public static class BadgeArt
 {
     public const int Size = 72;
 
     private static readonly string[] FaceColors = ["#3ecf5a", "#2f8cff", "#9b4dff", "#ff8a1f", "#ff3d5a", "#2a2a3e"];
 
+    /// <summary>The outline of the level number: the face colour, darkened.</summary>
+    public static Color32 NumberInk(int level) => H(FaceColors[Tier(level)]).Darken(0.6f);
+
+    private static int Tier(int level) => Math.Clamp((level - 1) / 5, 0, FaceColors.Length - 1);
+
     public static SpriteRecipe Badge(int level, string key)
     {
-        int tier = Math.Clamp((level - 1) / 5, 0, FaceColors.Length - 1);
-        var face = H(FaceColors[tier]);
+        var face = H(FaceColors[Tier(level)]);
         var faceInk = face.Darken(0.6f);
         var ink = H("#3b2400");
         var r = new SpriteRecipe(Size, Size, key);
@@ -32,8 +35,8 @@ public static class BadgeArt
         {
             r.Star(new Vector2(36, 7), 5, 3.5f, 8, Paint.Linear(90, H("#fff6b0"), H("#ffc21a")), cornerRadius: 1).Outline(2, ink);
         }
-        float size = level >= 10 ? 26 : 30;
-        r.Text(level.ToString(CultureInfo.InvariantCulture), new SpriteRect(10, 12, 52, 48), size, Color32.White, outlineColor: faceInk, outlineWidth: 3);
+        // The number is not part of the picture: the cell draws it with the game font at the size it is
+        // seen, which a medal shrunk to a corner of a cell would blur past reading.
         return r;
     }
 }

@@ -17,7 +17,10 @@ public static class PieceArt
     public const float IconFit = 0.92f;
 
     /// <summary>Side of the level badge in the cell's upper left corner.</summary>
-    public const float BadgeSize = 0.44f;
+    public const float BadgeSize = 0.54f;
+
+    /// <summary>Height of the badge's level number: two digits fill the medal's face.</summary>
+    public const float BadgeNumberSize = 0.32f;
 
     public static Sprite Cell => SpriteCatalog.Shared.Require(SpriteNames.BoardCell);
     public static Sprite CellBack => SpriteCatalog.Shared.Require(SpriteNames.BoardCellBack);
