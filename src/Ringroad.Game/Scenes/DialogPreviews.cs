@@ -17,6 +17,10 @@ public static class DialogPreviews
     public static readonly Dictionary<string, Action<GameHost>> Openers = new(StringComparer.Ordinal)
     {
         ["Kit"] = DialogKitSample.Open,
+        ["Offline"] = BoostPreviews.OpenOffline,
+        ["SpeedUp"] = BoostPreviews.OpenSpeedUp,
+        ["MoreCash"] = BoostPreviews.OpenMoreCash,
+        ["Boost"] = BoostPreviews.OpenBoost,
     };
 
     public static void Register(GameHost host, Action<GameHost> buildGameScene)

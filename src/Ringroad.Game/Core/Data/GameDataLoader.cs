@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ringroad.Engine.Platform;
 
 namespace Ringroad.Game;
@@ -42,6 +43,7 @@ public static class GameDataLoader
             price_diamonds = r.IntAtLeast("price_diamonds", 1),
         });
         var levelRewards = JsonTable.Read(content, GameDataFiles.LevelUpRewards, "RewardLevelUpProperties", ReadLevelReward);
+        var offline = JsonTable.Read(content, GameDataFiles.Offline, "_OfflineProperties", ReadOfflineBand);
 
         var set = new GameDataSet
         {
@@ -68,6 +70,7 @@ public static class GameDataLoader
             ItemDiamondPrices = new ItemDiamondPrices(diamondPrices),
             Boosts = new BoostData(boosts),
             LevelUpRewards = new RewardLevelup(levelRewards),
+            Offline = new OfflineData(offline),
         };
         GameDataValidator.Check(set, rules);
         return set;
@@ -148,6 +151,17 @@ public static class GameDataLoader
         Speed = r.Between("Speed", 0, 1),
         Earning = r.Between("Earning", 0, 1),
     };
+
+    private static OfflineProperty ReadOfflineBand(JsonRow r)
+    {
+        int min = r.IntKey("Min_Time");
+        if (min < 0) throw r.Fail($"\"Min_Time\" must be at least 0, was {min.ToString(CultureInfo.InvariantCulture)}");
+        int max = r.Int("Max_time");
+        if (max <= min) throw r.Fail($"\"Max_time\" must be above \"Min_Time\" {min.ToString(CultureInfo.InvariantCulture)}, was {max.ToString(CultureInfo.InvariantCulture)}");
+        int percent = r.Int("PercentProfit");
+        if (percent is < 0 or > 100) throw r.Fail($"\"PercentProfit\" must be from 0 to 100, was {percent.ToString(CultureInfo.InvariantCulture)}");
+        return new OfflineProperty { Min_Time = min, Max_time = max, PercentProfit = percent };
+    }
 
     private static RewardLevelUpProperty ReadLevelReward(JsonRow r) => new()
     {
