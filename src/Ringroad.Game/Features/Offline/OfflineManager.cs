@@ -40,6 +40,12 @@ public sealed class OfflineManager : Singleton<OfflineManager>, IDialog, IBackKe
     /// <summary>The dialog is on screen.</summary>
     public bool IsOpen => _open;
 
+    /// <summary>The seconds of earning the current amount stands for.</summary>
+    internal double PaidSeconds => _paidSeconds;
+
+    /// <summary>An amount waits for the dialog slot.</summary>
+    internal bool IsWaiting => _waiting;
+
     protected override void OnAwake() => _UiOfflineManager?.Init();
 
     // Another dialog held the slot when the amount was worked out: it opens once the slot is free.
