@@ -13,7 +13,7 @@ namespace Ringroad.Game;
 public static class BoostPrefabs
 {
     public static readonly Vector2 RowSize = new(860, 196);
-    public static readonly Vector2 BuySize = new(250, 128);
+    public static readonly Vector2 BuySize = new(236, 124);
     public const float SpeedUpLife = 1.2f;
     public const int SpeedUpOrder = 130;
     private static readonly Color32 GlowTint = Color32.FromHex("#c8f4ff");
@@ -38,15 +38,15 @@ public static class BoostPrefabs
         card.RaycastTarget = false;
         var view = go.AddComponent<BoostProperty>();
 
-        DialogWidgets.Picture(card, "Halo", DialogArt.Halo(168), UiAnchor.Left, new Vector2(168, 168), new Vector2(16, 0));
-        view.icon = DialogWidgets.Picture(card, "Icon", null, UiAnchor.Left, new Vector2(136, 136), new Vector2(32, 0));
-        float textX = 200, textWidth = RowSize.X - textX - BuySize.X - 36;
-        view.description_jump_time = DialogWidgets.CardText(card, "Duration", 44, UiAnchor.Left, new Vector2(textWidth, 76), new Vector2(textX, -40),
+        DialogWidgets.Picture(card, "Halo", DialogArt.Halo(152), UiAnchor.Left, new Vector2(152, 152), new Vector2(14, 0));
+        view.icon = DialogWidgets.Picture(card, "Icon", null, UiAnchor.Left, new Vector2(124, 124), new Vector2(28, 0));
+        float textX = 180, textWidth = RowSize.X - textX - BuySize.X - 30;
+        view.description_jump_time = DialogWidgets.CardText(card, "Duration", 44, UiAnchor.Left, new Vector2(textWidth, 84), new Vector2(textX, -40),
             TextAlign.Left);
         view.description_value_coins = DialogWidgets.Caption(card, "Coins", 52, UiAnchor.Left, new Vector2(textWidth, 72), new Vector2(textX, 42),
             DialogArt.Gold, TextAlign.Left);
         var buy = DialogWidgets.IconButton(card, "BoostBuy", DialogButtonStyle.Purple, UiAnchor.Right, new Vector2(-18, 0), view.InteractBuy,
-            DialogArt.Currency(CurrencyId.Diamonds), BuySize, 50);
+            DialogArt.Currency(CurrencyId.Diamonds), BuySize, 48);
         view.button_buy = buy.Button;
         view.label_price_buy = buy.Caption;
     });

@@ -14,6 +14,7 @@ public static class SpeedUpSceneBuilder
 {
     public const int SortOrder = DialogLayers.Dialog + 20;
     public static readonly Vector2 PanelSize = new(920, 1060);
+    private static readonly Vector2 ButtonSize = new(412, 150);
     private static readonly Color32 BarColour = Color32.FromHex("#3FD0FF");
 
     public static GameObject Build(GameHost host, GameDataSet data)
@@ -40,12 +41,12 @@ public static class SpeedUpSceneBuilder
 
         view._DescriptionAddSeconds = DialogWidgets.Caption(body, "AddSeconds", 56, UiAnchor.Top, new Vector2(780, 72), new Vector2(0, 534));
 
-        var free = DialogWidgets.IconButton(body, SpeedUpManager.FreeName, DialogButtonStyle.Blue, UiAnchor.Bottom, new Vector2(-205, -20),
-            view.FreeSpeedUp, DialogArt.Currency(CurrencyId.Ads));
+        var free = DialogWidgets.IconButton(body, SpeedUpManager.FreeName, DialogButtonStyle.Blue, UiAnchor.Bottom, new Vector2(-210, -20),
+            view.FreeSpeedUp, DialogArt.Currency(CurrencyId.Ads), ButtonSize);
         view._ButtonFree = free;
         view._TextFree = free.Caption;
-        var diamonds = DialogWidgets.IconButton(body, SpeedUpManager.DiamondsName, DialogButtonStyle.Purple, UiAnchor.Bottom, new Vector2(205, -20),
-            view.BuySpeedUpDiamonds, DialogArt.Currency(CurrencyId.Diamonds));
+        var diamonds = DialogWidgets.IconButton(body, SpeedUpManager.DiamondsName, DialogButtonStyle.Purple, UiAnchor.Bottom, new Vector2(210, -20),
+            view.BuySpeedUpDiamonds, DialogArt.Currency(CurrencyId.Diamonds), ButtonSize);
         view._ButtonDiamonds = diamonds;
         view._TextDiamonds = diamonds.Caption;
 

@@ -32,9 +32,9 @@ public static class OfflineSceneBuilder
 
         var card = DialogWidgets.Card(body, "Card", UiAnchor.Top, new Vector2(840, 570), Vector2.Zero);
         view._LabelEarned = DialogWidgets.CardText(card, "Earned", 50, UiAnchor.Top, new Vector2(780, 120), new Vector2(0, 20));
-        view._IconReward = DialogWidgets.Picture(card, "Coins", DialogArt.Reward(RewardType.Cash), UiAnchor.Top, new Vector2(170, 170), new Vector2(0, 140));
-        view._TextRevenue = DialogWidgets.Caption(card, "Revenue", 110, UiAnchor.Top, new Vector2(780, 130), new Vector2(0, 310), DialogArt.Gold);
-        view._DescriptionTimeGoAway = DialogWidgets.CardText(card, "TimeAway", 44, UiAnchor.Top, new Vector2(780, 100), new Vector2(0, 448));
+        view._IconReward = DialogWidgets.Picture(card, "Coins", DialogArt.Reward(RewardType.Cash), UiAnchor.Top, new Vector2(160, 160), new Vector2(0, 150));
+        view._TextRevenue = DialogWidgets.Caption(card, "Revenue", 110, UiAnchor.Top, new Vector2(780, 130), new Vector2(0, 316), DialogArt.Gold);
+        view._DescriptionTimeGoAway = DialogWidgets.CardText(card, "TimeAway", 44, UiAnchor.Top, new Vector2(780, 100), new Vector2(0, 452));
 
         // The video option fades as a whole once it can no longer be taken.
         var video = UiFactory.CreateRect(body, "VideoOption");
