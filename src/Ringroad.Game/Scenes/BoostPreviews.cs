@@ -25,4 +25,14 @@ public static class BoostPreviews
     }
 
     public static void OpenBoost(GameHost host) => BoostManager.InstanceAwake()?.EnableHud();
+
+    /// <summary>The display's burst: the dialog opened with no time, some bought, then closed.</summary>
+    public static void OpenSpeedUpBurst(GameHost host)
+    {
+        var speedUp = SpeedUpManager.InstanceAwake();
+        if (speedUp is null) return;
+        speedUp.EnableHud();
+        speedUp.AddSpeedUP(GameConfig.TimeSpeedUp);
+        speedUp.DisableHud();
+    }
 }

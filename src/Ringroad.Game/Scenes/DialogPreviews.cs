@@ -21,6 +21,7 @@ public static class DialogPreviews
         ["SpeedUp"] = BoostPreviews.OpenSpeedUp,
         ["MoreCash"] = BoostPreviews.OpenMoreCash,
         ["Boost"] = BoostPreviews.OpenBoost,
+        ["SpeedUpBurst"] = BoostPreviews.OpenSpeedUpBurst,
     };
 
     public static void Register(GameHost host, Action<GameHost> buildGameScene)

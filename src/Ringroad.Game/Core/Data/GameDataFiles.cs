@@ -35,6 +35,7 @@ public static class GameDataFiles
     [
         Items, Levels, Units, Grid, Colors, Boxes, NumberIcons, CurrencyIcons, ItemImages, ItemMovingImages,
         ItemHeads, ItemFaces, RandomReward, RandomTouchBox, RewardIcons, Equipment, MultiReward, EquipmentImages,
-        EquipmentIcons, ItemShop, ItemDiamondPrices, Boosts, LevelUpRewards, Offline,
+        EquipmentIcons, ItemShop, ItemDiamondPrices, Boosts, LevelUpRewards,
+        Offline,
     ];
 }
