@@ -20,6 +20,11 @@ public static class DialogPreviews
         ["Missions"] = MissionPreview.Open,
         ["MissionsLast"] = MissionPreview.OpenLast,
         ["MissionsDone"] = MissionPreview.OpenDone,
+        ["Offline"] = BoostPreviews.OpenOffline,
+        ["SpeedUp"] = BoostPreviews.OpenSpeedUp,
+        ["MoreCash"] = BoostPreviews.OpenMoreCash,
+        ["Boost"] = BoostPreviews.OpenBoost,
+        ["SpeedUpBurst"] = BoostPreviews.OpenSpeedUpBurst,
     };
 
     public static void Register(GameHost host, Action<GameHost> buildGameScene)

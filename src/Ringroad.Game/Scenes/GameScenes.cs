@@ -15,6 +15,9 @@ public static class GameScenes
     /// <summary>A test tool: the game scene with the rate prompt and a toast kept up (<see cref="MessagePreview"/>).</summary>
     public const string MessagePreviewScene = "Scene-MessagePreview";
 
+    /// <summary>The pool register of the boosts' templates.</summary>
+    public const string BoostPoolsName = "BoostPools";
+
     private static readonly SceneStep[] DevSteps =
     [
         // The frame first: it fills the config (_MaxLevel, _MaxLevelItem, ExpNeedReach) that later managers read.
@@ -37,6 +40,7 @@ public static class GameScenes
         new(nameof(PoolManager), (host, _) => Manager<PoolManager>(host)),
         new(nameof(PoolRegister), (host, data) => Manager<PoolRegister>(host, r => r.poolData =
             [.. BoardPrefabs.Pools(data), .. TrackPrefabs.Pools(data), .. RewardPrefabs.Pools(data)])),
+        new(BoostPoolsName, (host, data) => Manager<PoolRegister>(host, r => r.poolData = [.. BoostPrefabs.Pools(data)], BoostPoolsName)),
         new(nameof(GameData), (host, data) => Manager<GameData>(host, data.AssignTo)),
         new(nameof(SoundManager), (host, _) => Manager<SoundManager>(host)),
         new(nameof(MessageManager), (host, _) => MessageOverlayBuilder.Build(host)),
@@ -57,11 +61,18 @@ public static class GameScenes
         // The earning chain wakes before the board starts, so cars put back on the track register with it.
         new(nameof(EarningManager), (host, _) => Manager<EarningManager>(host)),
         new(nameof(GameIdleAction), (host, _) => Manager<GameIdleAction>(host)),
+        // The timed boosts wake before the track and the board: the track asks whether a speed-up still
+        // runs, and the welcome-back pay reads the real rate with the more-cash factor already set.
+        new(nameof(SpeedUpManager), SpeedUpSceneBuilder.Build),
+        new(nameof(MoreCashManager), MoreCashSceneBuilder.Build),
+        new(nameof(OfflineManager), OfflineSceneBuilder.Build),
         new(TrackSceneBuilder.ObjectName, TrackSceneBuilder.Build),
         new(BoardSceneBuilder.ObjectName, BoardSceneBuilder.Build),
         // The reward manager and the display wake before anything can fly.
         new(nameof(GameActionManager), (host, _) => Manager<GameActionManager>(host)),
         new(DisplaySceneBuilder.ObjectName, DisplaySceneBuilder.Build),
+        // Its rows come from the pool and show the real rate's worth when it opens.
+        new(nameof(BoostManager), BoostSceneBuilder.Build),
     ];
 
     /// <summary>The names of the game scene's root objects, in the order they are made.</summary>

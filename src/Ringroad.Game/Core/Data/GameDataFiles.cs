@@ -30,6 +30,7 @@ public static class GameDataFiles
     public const string LevelUpRewards = "level_up_rewards.json";
     public const string DailyQuests = "daily_quests.json";
     public const string MissionIcons = "mission_icons.json";
+    public const string Offline = "offline.json";
 
     /// <summary>Every file the loader reads.</summary>
     public static readonly string[] All =
@@ -38,5 +39,6 @@ public static class GameDataFiles
         ItemHeads, ItemFaces, RandomReward, RandomTouchBox, RewardIcons, Equipment, MultiReward, EquipmentImages,
         EquipmentIcons, ItemShop, ItemDiamondPrices, Boosts, LevelUpRewards,
         DailyQuests, MissionIcons,
+        Offline,
     ];
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ringroad.Engine.Platform;
 
 namespace Ringroad.Game;
@@ -45,6 +46,7 @@ public static class GameDataLoader
         var dailyQuests = JsonTable.Read(content, GameDataFiles.DailyQuests, "DailyQuest", ReadMission);
         var missionIcons = JsonTable.Read(content, GameDataFiles.MissionIcons, "_MissionIconProperties",
             r => new MissionIconProperty { MissionId = r.EnumKey<MissionType>("MissionId"), Icon = r.Sprite("Icon", sprites) });
+        var offline = JsonTable.Read(content, GameDataFiles.Offline, "_OfflineProperties", ReadOfflineBand);
 
         var set = new GameDataSet
         {
@@ -73,6 +75,7 @@ public static class GameDataLoader
             LevelUpRewards = new RewardLevelup(levelRewards),
             DailyQuests = dailyQuests,
             MissionIcons = new MissionIcon(missionIcons),
+            Offline = new OfflineData(offline),
         };
         GameDataValidator.Check(set, rules);
         return set;
@@ -191,6 +194,17 @@ public static class GameDataLoader
         }
         if (levels.Count == 0) throw r.Fail("\"_MissionProperties\" must hold at least one level");
         return new MissionData(id, levels);
+    }
+
+    private static OfflineProperty ReadOfflineBand(JsonRow r)
+    {
+        int min = r.IntKey("Min_Time");
+        if (min < 0) throw r.Fail($"\"Min_Time\" must be at least 0, was {min.ToString(CultureInfo.InvariantCulture)}");
+        int max = r.Int("Max_time");
+        if (max <= min) throw r.Fail($"\"Max_time\" must be above \"Min_Time\" {min.ToString(CultureInfo.InvariantCulture)}, was {max.ToString(CultureInfo.InvariantCulture)}");
+        int percent = r.Int("PercentProfit");
+        if (percent is < 0 or > 100) throw r.Fail($"\"PercentProfit\" must be from 0 to 100, was {percent.ToString(CultureInfo.InvariantCulture)}");
+        return new OfflineProperty { Min_Time = min, Max_time = max, PercentProfit = percent };
     }
 
     private static RewardLevelUpProperty ReadLevelReward(JsonRow r) => new()

@@ -33,6 +33,8 @@ public sealed class GameDataSet
     /// <summary>The daily missions, in the dialog's order.</summary>
     public required IReadOnlyList<MissionData> DailyQuests { get; init; }
     public required MissionIcon MissionIcons { get; init; }
+    /// <summary>The bands of the welcome-back pay; the offline manager holds it, not the data holder.</summary>
+    public required OfflineData Offline { get; init; }
 
     /// <summary>Sets every table reference of the data holder; call it before the holder wakes.</summary>
     public void AssignTo(GameData data)

@@ -34,6 +34,7 @@ internal static class GameDataValidator
         NotEmpty(GameDataFiles.Boosts, set.Boosts.GetSize());
         Unique(GameDataFiles.Boosts, set.Boosts.boost_properties, r => r.time_jump_id, "time_jump_id");
         CheckMissions(set);
+        CheckOffline(set.Offline);
         Runs(GameDataFiles.LevelUpRewards, set.LevelUpRewards.RewardLevelUpProperties, r => r.Level, "Level");
         if (set.LevelUpRewards.GetSize() != playerLevels)
         {
@@ -154,6 +155,40 @@ internal static class GameDataValidator
                 $"holds {suffixes} suffixes, enough up to 1000^{suffixes}, but the economy reaches 1000^{needed} ({where})");
         }
     }
+
+    /// <summary>
+    /// Bands in order without overlap, ending at most a day out, their shares never falling. The share
+    /// applies to the whole time away, so a lower share in a later band would pay a longer absence less.
+    /// </summary>
+    private static void CheckOffline(OfflineData table)
+    {
+        const string file = GameDataFiles.Offline;
+        var rows = table._OfflineProperties;
+        NotEmpty(file, rows.Count);
+        for (int i = 1; i < rows.Count; i++)
+        {
+            var (before, r) = (rows[i - 1], rows[i]);
+            string key = $"Min_Time {r.Min_Time.ToString(CultureInfo.InvariantCulture)}";
+            if (r.Min_Time < before.Max_time)
+            {
+                throw new GameDataException(file, i, key, $"starts inside the band before, which ends at {before.Max_time.ToString(CultureInfo.InvariantCulture)} h; bands go in order without overlap");
+            }
+            if (r.PercentProfit < before.PercentProfit)
+            {
+                throw new GameDataException(file, i, key,
+                    $"\"PercentProfit\" {r.PercentProfit.ToString(CultureInfo.InvariantCulture)} falls below the band before ({before.PercentProfit.ToString(CultureInfo.InvariantCulture)}); the share pays the whole time away, so a longer absence would pay less");
+            }
+        }
+        var last = rows[^1];
+        if (last.Max_time > MaxOfflineHours)
+        {
+            throw new GameDataException(file, rows.Count - 1, $"Min_Time {last.Min_Time.ToString(CultureInfo.InvariantCulture)}",
+                $"\"Max_time\" {last.Max_time.ToString(CultureInfo.InvariantCulture)} is beyond {MaxOfflineHours} h: a time away of more than a day would pay nothing at all");
+        }
+    }
+
+    /// <summary>The longest time away the welcome-back pay counts; above it the pay is skipped altogether.</summary>
+    private const int MaxOfflineHours = 24;
 
     private static void CheckBoxContents(string file, RandomReward table, int itemLevels)
     {

@@ -182,7 +182,7 @@ public sealed class ApplicationManager : Singleton<ApplicationManager>
     public void AddMultiRewardCoins(int time)
     {
         GameActionManager.InstanceAwake()?.SetMultiRewardCoins(time);
-        // The more-cash manager refreshes its multiplied-reward display here once it exists.
+        MoreCashManager.InstanceAwake()?.RefreshMultiRewardCoins();
     }
 
     /// <summary>The suffix of table entry <paramref name="unit"/> (no shift).</summary>
@@ -203,8 +203,15 @@ public sealed class ApplicationManager : Singleton<ApplicationManager>
     {
         if (paused)
         {
-            PlayerData._LastTimeOnline = BigNumberUtils.GetUtcTimeString();
-            PlayerData.SaveLastTimeOnline();
+            // While a welcome-back amount is unpaid its stamp stays, so a kill now pays it once on the next start.
+            if (OfflineManager.InstanceAwake() is not { IsRevenuePending: true })
+            {
+                PlayerData._LastTimeOnline = BigNumberUtils.GetUtcTimeString();
+                PlayerData.SaveLastTimeOnline();
+            }
+            // The timed boosts run on in wall time from here.
+            SpeedUpManager.InstanceAwake()?.SaveTimePair();
+            MoreCashManager.InstanceAwake()?.SaveTimePair();
             NotificationScheduler.EnableRetentionNotification();
             Host.Clock.TimeScale = 0f;
         }
@@ -212,7 +219,25 @@ public sealed class ApplicationManager : Singleton<ApplicationManager>
         {
             Host.Clock.TimeScale = 1f;
             NotificationScheduler.DisableRetentionNotification();
+            // An ad's own pause and resume are no return: its time stays frozen and nothing is paid.
+            if (Host.PauseIncludesMinimise) OnReturnFromBackground();
         }
+    }
+
+    /// <summary>
+    /// Back from the background: the timed boosts catch up with the wall time first (so a boost that ran
+    /// out meanwhile is out of the rate), then, after a minute or more away with nothing unpaid, the
+    /// welcome-back pay for the time away.
+    /// </summary>
+    private void OnReturnFromBackground()
+    {
+        SpeedUpManager.InstanceAwake()?.InitTime();
+        var moreCash = MoreCashManager.InstanceAwake();
+        moreCash?.InitTime();
+        moreCash?.RefreshMultiRewardCoins();
+        if (OfflineManager.InstanceAwake() is not { IsRevenuePending: false }) return;
+        if (StampClock.SecondsSince(PlayerData._LastTimeOnline) < OfflineManager.MinSecondsAway) return;
+        GameManager.InstanceAwake()?.LoadRevenueOffline();
     }
 
     public string AppendFromUnit(double value, int unit) =>

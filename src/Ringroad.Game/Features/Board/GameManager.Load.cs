@@ -75,10 +75,11 @@ public sealed partial class GameManager
         car.Register(-1);
     }
 
-    /// <summary>Hands the restored earning rate to the offline earnings, once that feature is in the scene.</summary>
+    /// <summary>Hands the real earning rate, with the restored cars in it, to the welcome-back pay.</summary>
     public void LoadRevenueOffline()
     {
-        // No offline earnings in this build yet: nothing takes the rate.
+        if (OfflineManager.InstanceAwake() is { } offline && EarningManager.InstanceAwake() is { } earning)
+            offline.EnableOfflineProfit(earning.ProfitPerSec, earning.ProfitUnit);
     }
 
     // ---- the track counter -----------------------------------------------------------------------

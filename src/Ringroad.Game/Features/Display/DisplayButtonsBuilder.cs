@@ -143,6 +143,7 @@ internal static class DisplayButtonsBuilder
             manager._Locks.Add(gate);
         }
 
+        BoostHubBuilder.Build(button, feature, s);
         switch (feature)
         {
             case DisplayFeature.SpeedUp: manager.transform_speed_up_button = rect; break;

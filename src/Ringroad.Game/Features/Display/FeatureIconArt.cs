@@ -33,20 +33,62 @@ public static class FeatureIconArt
         }
     }
 
-    public static SpriteRecipe Recipe(DisplayFeature id, string key) => id switch
+    public static SpriteRecipe Recipe(DisplayFeature id, string key) => Disc(key, FaceColour(id), DrawPicture(id));
+
+    private static readonly Dictionary<DisplayFeature, Sprite> s_faces = new();
+    private static readonly Dictionary<DisplayFeature, Sprite> s_pictures = new();
+
+    /// <summary>The button without its picture, for a button whose picture is a widget of its own (shown or hidden).</summary>
+    public static Sprite Face(DisplayFeature id) =>
+        Cached(s_faces, id, () => Disc("display-face-" + id.ToString().ToLowerInvariant(), FaceColour(id), _ => { }));
+
+    /// <summary>The button's picture alone, on a clear square of the button's size, so it lies exactly over <see cref="Face"/>.</summary>
+    public static Sprite Picture(DisplayFeature id) => Cached(s_pictures, id, () =>
     {
-        DisplayFeature.Shop => Disc(key, H("#ff5fa2"), ShopBag),
-        DisplayFeature.BoostShop => Disc(key, H("#8a5cff"), r => r.Embed(BoostArt.Offer(TimeJumpId.OneDay, "b"), SpriteTransform.Place(new Vector2(22, 18), 0, 0.82f))),
-        DisplayFeature.KittyShop => Disc(key, H("#ffb020"), r => r.Embed(ItemArt.Car(9, "c"), SpriteTransform.Place(new Vector2(41, 24), -12, 0.5f))),
-        DisplayFeature.UpgradeShop => Disc(key, H("#2fb84a"), UpArrow),
-        DisplayFeature.WheelLucky => Disc(key, H("#ff7a2f"), WheelPointer),
-        DisplayFeature.Mission => Disc(key, H("#a455ff"), Clipboard),
-        DisplayFeature.DiamondsShop => Disc(key, H("#2f8cff"), DiamondPlus),
-        DisplayFeature.MoreCash => Disc(key, H("#3ccf5a"), r => r.Embed(RewardArt.Cash("m"), SpriteTransform.Place(new Vector2(25, 24), 0, 0.78f))),
-        DisplayFeature.SpeedUp => Disc(key, H("#1fb6ff"), Bolt),
-        DisplayFeature.TradeCoca => Disc(key, H("#ff4a4a"), CapForCoin),
-        DisplayFeature.Settings => Disc(key, H("#6c7a9c"), Gear),
-        _ => Disc(key, H("#ff8a3d"), FuelCan),
+        var r = new SpriteRecipe(Size, Size, "display-picture-" + id.ToString().ToLowerInvariant());
+        DrawPicture(id)(r);
+        return r;
+    });
+
+    private static Sprite Cached(Dictionary<DisplayFeature, Sprite> cache, DisplayFeature id, Func<SpriteRecipe> make)
+    {
+        lock (cache)
+        {
+            if (!cache.TryGetValue(id, out var sprite)) cache[id] = sprite = new Sprite(make());
+            return sprite;
+        }
+    }
+
+    private static Color32 FaceColour(DisplayFeature id) => id switch
+    {
+        DisplayFeature.Shop => H("#ff5fa2"),
+        DisplayFeature.BoostShop => H("#8a5cff"),
+        DisplayFeature.KittyShop => H("#ffb020"),
+        DisplayFeature.UpgradeShop => H("#2fb84a"),
+        DisplayFeature.WheelLucky => H("#ff7a2f"),
+        DisplayFeature.Mission => H("#a455ff"),
+        DisplayFeature.DiamondsShop => H("#2f8cff"),
+        DisplayFeature.MoreCash => H("#3ccf5a"),
+        DisplayFeature.SpeedUp => H("#1fb6ff"),
+        DisplayFeature.TradeCoca => H("#ff4a4a"),
+        DisplayFeature.Settings => H("#6c7a9c"),
+        _ => H("#ff8a3d"),
+    };
+
+    private static Action<SpriteRecipe> DrawPicture(DisplayFeature id) => id switch
+    {
+        DisplayFeature.Shop => ShopBag,
+        DisplayFeature.BoostShop => r => r.Embed(BoostArt.Offer(TimeJumpId.OneDay, "b"), SpriteTransform.Place(new Vector2(22, 18), 0, 0.82f)),
+        DisplayFeature.KittyShop => r => r.Embed(ItemArt.Car(9, "c"), SpriteTransform.Place(new Vector2(41, 24), -12, 0.5f)),
+        DisplayFeature.UpgradeShop => UpArrow,
+        DisplayFeature.WheelLucky => WheelPointer,
+        DisplayFeature.Mission => Clipboard,
+        DisplayFeature.DiamondsShop => DiamondPlus,
+        DisplayFeature.MoreCash => r => r.Embed(RewardArt.Cash("m"), SpriteTransform.Place(new Vector2(25, 24), 0, 0.78f)),
+        DisplayFeature.SpeedUp => Bolt,
+        DisplayFeature.TradeCoca => CapForCoin,
+        DisplayFeature.Settings => Gear,
+        _ => FuelCan,
     };
 
     /// <summary>The round button: a darker rim below for depth, a lit face, a glint, then the picture.</summary>

@@ -14,7 +14,7 @@ public sealed partial class UIGameManager
     public void InteractBoostShop()
     {
         if (!BeginFeature(GameConfig.UnlockBoosterLevel)) return;
-        // Opens BoostManager.EnableHud.
+        BoostManager.InstanceAwake()?.EnableHud();
         AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindBoostShop);
     }
 
@@ -60,14 +60,14 @@ public sealed partial class UIGameManager
     public void InteractMoreCash()
     {
         if (!BeginFeature(0)) return;
-        // Opens MoreCashManager.EnableHud.
+        MoreCashManager.InstanceAwake()?.EnableHud();
         AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindMoreCash);
     }
 
     public void OpenSpeedUp()
     {
         if (!BeginFeature(0)) return;
-        // Opens SpeedUpManager.EnableHud.
+        SpeedUpManager.InstanceAwake()?.EnableHud();
         AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindSpeedUp);
         this.PostCompletedTutorial(TutorialType.HowToPlayGame);
     }

@@ -106,6 +106,8 @@ public sealed class GameActionManager : Singleton<GameActionManager>
             return;
         }
         flight.Icon = icon;
+        // A reward paid from an open dialog flies over it, not under its backdrop.
+        LayEffect(icon);
         var random = Host.Random;
         var t = icon.Transform;
         Host.Tweens.Kill(t);

@@ -61,8 +61,8 @@ public sealed class GameMovingManager : Singleton<GameMovingManager>
         euler_angle_earth = Euler(transform_earth);
         euler_angle_moon = Euler(transform_moon);
         euler_angle_planet = Euler(transform_planet);
-        // A speed-up still running from the last session would apply here; its manager is not built yet.
-        OnSpeedUp(false);
+        // A speed-up still running from the last session applies at once; its manager woke before the track.
+        OnSpeedUp(SpeedUpManager.InstanceAwake()?.IsEnableSpeedUp() ?? false);
     }
 
     protected override void OnDestroyed()
