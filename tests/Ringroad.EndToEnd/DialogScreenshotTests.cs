@@ -23,6 +23,10 @@ public sealed class DialogScreenshotTests
         ("Kit", "KitClose"),
         ("Missions", "CloseMission"),
         ("MissionsDone", "CloseMission"),
+        ("Offline", "OfflineClose"),
+        ("SpeedUp", "SpeedUpClose"),
+        ("MoreCash", "MoreCashClose"),
+        ("Boost", "BoostClose"),
     ];
 
     // One server start at a time: free display numbers are probed, and two probes must not pick the same.
