@@ -17,6 +17,14 @@ public static class DialogPreviews
     public static readonly Dictionary<string, Action<GameHost>> Openers = new(StringComparer.Ordinal)
     {
         ["Kit"] = DialogKitSample.Open,
+        ["ShopItems"] = ShopPreviews.Items,
+        ["ShopItemsDiamonds"] = ShopPreviews.ItemsDiamonds,
+        ["ShopItemsLocked"] = ShopPreviews.ItemsLocked,
+        ["ShopEquipment"] = ShopPreviews.Equipment,
+        ["Exchange"] = ShopPreviews.Exchange,
+        ["ExchangeShort"] = ShopPreviews.ExchangeShort,
+        ["Diamonds"] = ShopPreviews.Diamonds,
+        ["DiamondsWaiting"] = ShopPreviews.DiamondsWaiting,
     };
 
     public static void Register(GameHost host, Action<GameHost> buildGameScene)

@@ -36,7 +36,7 @@ public static class GameScenes
         new(nameof(AnalyticsManager), (host, _) => Manager<AnalyticsManager>(host)),
         new(nameof(PoolManager), (host, _) => Manager<PoolManager>(host)),
         new(nameof(PoolRegister), (host, data) => Manager<PoolRegister>(host, r => r.poolData =
-            [.. BoardPrefabs.Pools(data), .. TrackPrefabs.Pools(data), .. RewardPrefabs.Pools(data)])),
+            [.. BoardPrefabs.Pools(data), .. TrackPrefabs.Pools(data), .. RewardPrefabs.Pools(data), .. ShopPrefabs.Pools(data)])),
         new(nameof(GameData), (host, data) => Manager<GameData>(host, data.AssignTo)),
         new(nameof(SoundManager), (host, _) => Manager<SoundManager>(host)),
         new(nameof(MessageManager), (host, _) => MessageOverlayBuilder.Build(host)),
@@ -54,6 +54,10 @@ public static class GameScenes
         // The reward manager and the display wake before anything can fly.
         new(nameof(GameActionManager), (host, _) => Manager<GameActionManager>(host)),
         new(DisplaySceneBuilder.ObjectName, DisplaySceneBuilder.Build),
+        // The shop, the exchange and the diamond offer: dialogs over the display.
+        new(ShopSceneBuilder.ObjectName, ShopSceneBuilder.Build),
+        new(CocaSceneBuilder.ObjectName, CocaSceneBuilder.Build),
+        new(DiamondSceneBuilder.ObjectName, DiamondSceneBuilder.Build),
     ];
 
     /// <summary>The names of the game scene's root objects, in the order they are made.</summary>

@@ -28,6 +28,7 @@ public static class GameDataFiles
     public const string ItemDiamondPrices = "item_diamond_prices.json";
     public const string Boosts = "boosts.json";
     public const string LevelUpRewards = "level_up_rewards.json";
+    public const string DiamondPack = "diamond_pack.json";
 
     /// <summary>Every file the loader reads.</summary>
     public static readonly string[] All =
@@ -35,5 +36,6 @@ public static class GameDataFiles
         Items, Levels, Units, Grid, Colors, Boxes, NumberIcons, CurrencyIcons, ItemImages, ItemMovingImages,
         ItemHeads, ItemFaces, RandomReward, RandomTouchBox, RewardIcons, Equipment, MultiReward, EquipmentImages,
         EquipmentIcons, ItemShop, ItemDiamondPrices, Boosts, LevelUpRewards,
+        DiamondPack,
     ];
 }

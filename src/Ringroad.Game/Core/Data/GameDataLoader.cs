@@ -42,6 +42,7 @@ public static class GameDataLoader
             price_diamonds = r.IntAtLeast("price_diamonds", 1),
         });
         var levelRewards = JsonTable.Read(content, GameDataFiles.LevelUpRewards, "RewardLevelUpProperties", ReadLevelReward);
+        var diamondPack = JsonTable.ReadSingle(content, GameDataFiles.DiamondPack, "DiamondPackData", r => ReadDiamondPack(r, TextKeys.English(content)));
 
         var set = new GameDataSet
         {
@@ -68,6 +69,7 @@ public static class GameDataLoader
             ItemDiamondPrices = new ItemDiamondPrices(diamondPrices),
             Boosts = new BoostData(boosts),
             LevelUpRewards = new RewardLevelup(levelRewards),
+            DiamondPack = diamondPack,
         };
         GameDataValidator.Check(set, rules);
         return set;
@@ -147,6 +149,14 @@ public static class GameDataLoader
         Name = r.Text("Name"),
         Speed = r.Between("Speed", 0, 1),
         Earning = r.Between("Earning", 0, 1),
+    };
+
+    // The captions are text keys, so the pack reads in every language; a key no table has would show as itself.
+    private static DiamondPackData ReadDiamondPack(JsonRow r, TextKeys keys) => new()
+    {
+        Value = r.IntAtLeast("Value", 1),
+        DescriptionSalePercent = keys.Check(r, "DescriptionSalePercent", optional: true),
+        PriceOffline = keys.Check(r, "PriceOffline", optional: false),
     };
 
     private static RewardLevelUpProperty ReadLevelReward(JsonRow r) => new()

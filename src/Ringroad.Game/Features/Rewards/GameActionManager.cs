@@ -106,6 +106,8 @@ public sealed class GameActionManager : Singleton<GameActionManager>
             return;
         }
         flight.Icon = icon;
+        // A reward paid from a dialog flies over it to the display's counter.
+        LayEffect(icon);
         var random = Host.Random;
         var t = icon.Transform;
         Host.Tweens.Kill(t);
