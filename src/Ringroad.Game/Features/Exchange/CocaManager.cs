@@ -82,19 +82,16 @@ public sealed class CocaManager : Singleton<CocaManager>, IDialog, IBackKeyDialo
     }
 
     /// <summary>
-    /// All the coins buy, fraction included. The product of that quotient and the rate can land a hair
-    /// above the balance (10,011 coins buy 1.0011 units, priced at 10,011.000000000002): the price is then
-    /// the balance, so the trade of the amount shown always goes through.
+    /// All the coins buy, fraction included, priced at the balance itself. The product of that quotient
+    /// and the rate lands a hair off the balance for many balances (10,011 coins buy 1.0011 units, which
+    /// multiply back to 10,011.000000000002), which would refuse the trade of the amount shown or leave
+    /// a crumb of a coin behind.
     /// </summary>
     public void MaxValue()
     {
         BigNumberUtils.GetTimesValue(PlayerData.Coins, PlayerData.CoinUnit, _CoinExchange, 0, out _ExchangeValue, out _ExchangeUnit);
-        Price();
-        if (BigNumberUtils.IsSmaller(PlayerData.Coins, PlayerData.CoinUnit, _Coin, _CoinUnit))
-        {
-            _Coin = PlayerData.Coins;
-            _CoinUnit = PlayerData.CoinUnit;
-        }
+        _Coin = PlayerData.Coins;
+        _CoinUnit = PlayerData.CoinUnit;
         Show();
     }
 

@@ -46,6 +46,8 @@ public sealed class ShopManager : Singleton<ShopManager>, IDialog, IBackKeyDialo
 
     protected override void OnAwake()
     {
+        // The flags are the game's statics: a new scene's shop starts closed.
+        IsEnabledItemShop = IsEnableEquipmentShop = false;
         InitParameters();
         InitShop();
         _onRefreshUiCoins ??= OnRefreshUiCoins;
@@ -117,6 +119,7 @@ public sealed class ShopManager : Singleton<ShopManager>, IDialog, IBackKeyDialo
         EnableItemsView();
         DisableUpgradeView();
         IsEnabledItemShop = true;
+        IsEnableEquipmentShop = false;
         _LastPageIsItems = true;
     }
 
@@ -126,6 +129,7 @@ public sealed class ShopManager : Singleton<ShopManager>, IDialog, IBackKeyDialo
         ShowHud();
         // Opening marks the dialog open, which closes whatever was open: that close clears the flags.
         IsEnableEquipmentShop = true;
+        IsEnabledItemShop = false;
         DisableItemsView();
         EnableUpgradeView();
         RefreshLanguageEquipments();
