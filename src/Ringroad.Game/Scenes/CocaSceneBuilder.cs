@@ -14,8 +14,8 @@ public static class CocaSceneBuilder
 
     public static readonly Vector2 PanelSize = new(920, 840);
     public static readonly Vector2 FieldSize = new(600, 170);
-    public static readonly Vector2 MinMaxSize = new(230, 140);
-    public static readonly Vector2 StepSize = new(170, 140);
+    public static readonly Vector2 MinMaxSize = new(250, 140);
+    public static readonly Vector2 StepSize = new(150, 140);
 
     public static GameObject Build(GameHost host, GameDataSet data)
     {

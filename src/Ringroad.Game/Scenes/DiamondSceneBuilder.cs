@@ -53,7 +53,7 @@ public static class DiamondSceneBuilder
         pack._ButtonIcon = buy.Icon;
         pack._TextPrices = buy.Caption;
 
-        pack._TextSalePercents = ShopWidgets.Tag(card, "Sale", ShopArt.SaleTag, UiAnchor.TopLeft, new Vector2(ShopArt.TagSize.X / 2 - 24, 30),
+        pack._TextSalePercents = ShopWidgets.Tag(card, "Sale", ShopArt.SaleTag, UiAnchor.TopLeft, new Vector2(ShopArt.SaleTagSize.X / 2 - 24, 30),
             out var sale);
         pack._TransformSale = sale;
         sale.GameObject.SetActive(false);

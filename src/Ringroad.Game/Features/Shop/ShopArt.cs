@@ -13,6 +13,8 @@ public static class ShopArt
 {
     public static readonly Vector2 ArrowSize = new(132, 150);
     public static readonly Vector2 TagSize = new(200, 76);
+    /// <summary>The sale tag is wider: its caption is a word, not a number.</summary>
+    public static readonly Vector2 SaleTagSize = new(270, 76);
     public const float MedalSize = 104;
     public const float GlyphSize = 64;
     public const float PileSize = 300;
@@ -21,8 +23,8 @@ public static class ShopArt
     private static readonly Lazy<Sprite> s_right = new(() => new Sprite(ArrowRecipe(left: false)));
     private static readonly Lazy<Sprite> s_plus = new(() => new Sprite(GlyphRecipe(plus: true)));
     private static readonly Lazy<Sprite> s_minus = new(() => new Sprite(GlyphRecipe(plus: false)));
-    private static readonly Lazy<Sprite> s_discount = new(() => new Sprite(TagRecipe("shop-tag-discount", "#FF6A5A", "#D8242A", "#5A0A0A")));
-    private static readonly Lazy<Sprite> s_sale = new(() => new Sprite(TagRecipe("shop-tag-sale", "#FFE27A", "#F08A14", "#5A2400")));
+    private static readonly Lazy<Sprite> s_discount = new(() => new Sprite(TagRecipe("shop-tag-discount", TagSize, "#FF6A5A", "#D8242A", "#5A0A0A")));
+    private static readonly Lazy<Sprite> s_sale = new(() => new Sprite(TagRecipe("shop-tag-sale", SaleTagSize, "#FFE27A", "#F08A14", "#5A2400")));
     private static readonly Lazy<Sprite> s_medal = new(() => new Sprite(MedalRecipe()));
     private static readonly Lazy<Sprite> s_pile = new(() => new Sprite(PileRecipe()));
 
@@ -70,9 +72,9 @@ public static class ShopArt
         return r;
     }
 
-    private static SpriteRecipe TagRecipe(string key, string top, string bottom, string ink)
+    private static SpriteRecipe TagRecipe(string key, Vector2 size, string top, string bottom, string ink)
     {
-        int w = (int)TagSize.X, h = (int)TagSize.Y;
+        int w = (int)size.X, h = (int)size.Y;
         var r = new SpriteRecipe(w, h, key);
         var inkColor = H(ink);
         float notch = h * 0.32f;

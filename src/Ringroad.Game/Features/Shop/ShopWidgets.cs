@@ -43,10 +43,11 @@ public static class ShopWidgets
     /// <summary>A tag picture with a white outlined caption on it; it takes no presses, so the button under it still does.</summary>
     public static UiText Tag(Component parent, string name, Sprite sprite, Vector2 anchor, Vector2 offset, out RectTransform tag)
     {
-        var image = UiFactory.CreateImage(parent, name, Color32.White, sprite).Place(anchor, ShopArt.TagSize, offset, UiAnchor.Center);
+        var size = new Vector2(sprite.Width, sprite.Height);
+        var image = UiFactory.CreateImage(parent, name, Color32.White, sprite).Place(anchor, size, offset, UiAnchor.Center);
         image.RaycastTarget = false;
         tag = image.Rect();
-        var text = DialogWidgets.Caption(image, "Text", 40, UiAnchor.Left, new Vector2(ShopArt.TagSize.X - 50, ShopArt.TagSize.Y - 22),
+        var text = DialogWidgets.Caption(image, "Text", 40, UiAnchor.Left, new Vector2(size.X - 50, size.Y - 22),
             new Vector2(16, -2), align: TextAlign.Center);
         return text;
     }
