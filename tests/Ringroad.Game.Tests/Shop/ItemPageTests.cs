@@ -174,6 +174,22 @@ public sealed class ItemPageTests
     }
 
     [Fact]
+    public void ADiamondLevelWithoutADiamondPriceCannotBeBought()
+    {
+        using var scene = Open(coins: 1e6, unlocked: 3, diamonds: 500);
+        GameData.Instance!.ItemDiamondPrices = new ItemDiamondPrices([new ItemDiamondPrice { Level = 2, Price = 6 }]);
+        PageTo(scene, 3);
+        Assert.Equal("diamonds", scene.Section("shop").GetProperty("state").GetString());
+        Assert.Equal("????", scene.Section("shop").GetProperty("buyPrice").GetString());
+        Assert.False(scene.Items.interact_buy_items!.Interactable);
+
+        scene.Items.InteractBuyItems();
+        Assert.Equal(500, PlayerData.Diamonds);
+        Assert.Equal(0, scene.Store.GetInt("ShopBuyTimeItem-2", 0));
+        Assert.True(scene.Items.interact_upgrade_items!.Interactable);
+    }
+
+    [Fact]
     public void APriceThatIsNoFiniteNumberIsRefusedBeforeAnythingIsPaid()
     {
         using var scene = Open(coins: 1e9, unlocked: 3, prepare: s => s.Set("ShopUpgradeTimeItem-0", 100_000));
