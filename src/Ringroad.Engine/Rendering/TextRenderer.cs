@@ -26,6 +26,9 @@ public sealed class TextRenderer : Component, IWorldRenderer, IAlphaTarget
     public int SortingLayer { get; set; }
     public int OrderInLayer { get; set; }
 
+    /// <summary>When set, the text is drawn with the canvases at this sort order, as <see cref="SpriteRenderer.OverlaySortOrder"/>.</summary>
+    public int? OverlaySortOrder { get; set; }
+
     public void Render(RenderContext context)
     {
         if (!Enabled || _text.Length == 0 || !GameObject.ActiveInHierarchy) return;
@@ -41,7 +44,8 @@ public sealed class TextRenderer : Component, IWorldRenderer, IAlphaTarget
         }
         var center = cam.WorldToScreen(Transform.Position);
         byte alpha = (byte)MathF.Round(Math.Clamp(a, 0, 1) * 255);
-        context.List.AddText(_text, center - _measured / 2f, px, Color.WithAlpha(alpha), DrawList.Key(0, SortingLayer, OrderInLayer),
+        context.List.AddText(_text, center - _measured / 2f, px, Color.WithAlpha(alpha),
+            OverlaySortOrder is { } overlay ? DrawList.Key(1, overlay, OrderInLayer) : DrawList.Key(0, SortingLayer, OrderInLayer),
             OutlineColor.A == 0 ? default : OutlineColor.WithAlpha((byte)(OutlineColor.A * a)), OutlineColor.A == 0 ? 0 : MathF.Max(1f, px / 14f));
     }
 }

@@ -25,6 +25,14 @@ public static class DialogPreviews
         ["MoreCash"] = BoostPreviews.OpenMoreCash,
         ["Boost"] = BoostPreviews.OpenBoost,
         ["SpeedUpBurst"] = BoostPreviews.OpenSpeedUpBurst,
+        ["ShopItems"] = ShopPreviews.Items,
+        ["ShopItemsDiamonds"] = ShopPreviews.ItemsDiamonds,
+        ["ShopItemsLocked"] = ShopPreviews.ItemsLocked,
+        ["ShopEquipment"] = ShopPreviews.Equipment,
+        ["Exchange"] = ShopPreviews.Exchange,
+        ["ExchangeShort"] = ShopPreviews.ExchangeShort,
+        ["Diamonds"] = ShopPreviews.Diamonds,
+        ["DiamondsWaiting"] = ShopPreviews.DiamondsWaiting,
     };
 
     public static void Register(GameHost host, Action<GameHost> buildGameScene)

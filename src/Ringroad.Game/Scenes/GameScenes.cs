@@ -39,7 +39,7 @@ public static class GameScenes
         new(nameof(AnalyticsManager), (host, _) => Manager<AnalyticsManager>(host)),
         new(nameof(PoolManager), (host, _) => Manager<PoolManager>(host)),
         new(nameof(PoolRegister), (host, data) => Manager<PoolRegister>(host, r => r.poolData =
-            [.. BoardPrefabs.Pools(data), .. TrackPrefabs.Pools(data), .. RewardPrefabs.Pools(data)])),
+            [.. BoardPrefabs.Pools(data), .. TrackPrefabs.Pools(data), .. RewardPrefabs.Pools(data), .. ShopPrefabs.Pools(data)])),
         new(BoostPoolsName, (host, data) => Manager<PoolRegister>(host, r => r.poolData = [.. BoostPrefabs.Pools(data)], BoostPoolsName)),
         new(nameof(GameData), (host, data) => Manager<GameData>(host, data.AssignTo)),
         new(nameof(SoundManager), (host, _) => Manager<SoundManager>(host)),
@@ -73,6 +73,10 @@ public static class GameScenes
         new(DisplaySceneBuilder.ObjectName, DisplaySceneBuilder.Build),
         // Its rows come from the pool and show the real rate's worth when it opens.
         new(nameof(BoostManager), BoostSceneBuilder.Build),
+        // The shop, the exchange and the diamond offer: dialogs over the display.
+        new(ShopSceneBuilder.ObjectName, ShopSceneBuilder.Build),
+        new(CocaSceneBuilder.ObjectName, CocaSceneBuilder.Build),
+        new(DiamondSceneBuilder.ObjectName, DiamondSceneBuilder.Build),
     ];
 
     /// <summary>The names of the game scene's root objects, in the order they are made.</summary>

@@ -18,7 +18,7 @@ internal static class ShippedContent
 
     public static FolderContentSource Folder() => new(Root);
 
-    /// <summary>Every data file of the shipped set, as text, keyed by its path inside content/.</summary>
+    /// <summary>Every data file of the shipped set and the English text table, as text, keyed by its path inside content/.</summary>
     public static Dictionary<string, string> DataFiles()
     {
         var source = Folder();
@@ -28,6 +28,9 @@ internal static class ShippedContent
             string path = GameDataFiles.Folder + "/" + name;
             files[path] = source.ReadText(path) ?? throw new InvalidOperationException("missing " + path);
         }
+        // Captions of the data are text keys, checked against the English table.
+        const string english = "lang/en.json";
+        files[english] = source.ReadText(english) ?? throw new InvalidOperationException("missing " + english);
         return files;
     }
 }

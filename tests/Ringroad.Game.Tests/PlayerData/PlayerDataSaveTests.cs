@@ -19,23 +19,36 @@ public class PlayerDataSaveTests : PlayerDataFixture
     public void BalancesAreWrittenOnlyWhenTheWholePartOrTheUnitMoves(
         double fromValue, int fromUnit, double toValue, int toUnit, bool valueWritten, bool unitWritten)
     {
-        foreach (var balance in Enum.GetValues<Balance>())
-        {
-            var (valueKey, unitKey) = Keys(balance);
-            var store = new MemoryPreferenceStore();
-            store.SetString(valueKey, fromValue.ToString("R", System.Globalization.CultureInfo.InvariantCulture));
-            store.SetInt(unitKey, fromUnit);
-            PlayerData.ResetForTests();
-            PlayerData.Load(store, Clock, Log);
+        foreach (var balance in new[] { Balance.Coins, Balance.Food })
+            AssertSaved(balance, fromValue, fromUnit, toValue, toUnit, valueWritten, unitWritten);
+    }
 
-            Set(balance, toValue, toUnit);
-            Save(balance);
+    [Theory]
+    // The second currency is bought in fractions: every change of its value is written.
+    [InlineData(12.3, 0, 12.9, 0, true, false)]
+    [InlineData(0, 0, 0.5, 0, true, false)]
+    [InlineData(2.5, 0, 2.5, 0, false, false)]
+    [InlineData(5.3, 1, 5.3, 2, false, true)]
+    public void TheSecondCurrencyIsWrittenAtEveryChangeOfItsValue(
+        double fromValue, int fromUnit, double toValue, int toUnit, bool valueWritten, bool unitWritten) =>
+        AssertSaved(Balance.Coca, fromValue, fromUnit, toValue, toUnit, valueWritten, unitWritten);
 
-            string expectedText = valueWritten ? toValue.ToString("G15", System.Globalization.CultureInfo.InvariantCulture)
-                : fromValue.ToString("R", System.Globalization.CultureInfo.InvariantCulture);
-            Assert.Equal(expectedText, store.GetString(valueKey));
-            Assert.Equal(unitWritten ? toUnit : fromUnit, store.GetInt(unitKey));
-        }
+    private void AssertSaved(Balance balance, double fromValue, int fromUnit, double toValue, int toUnit, bool valueWritten, bool unitWritten)
+    {
+        var (valueKey, unitKey) = Keys(balance);
+        var store = new MemoryPreferenceStore();
+        store.SetString(valueKey, fromValue.ToString("R", System.Globalization.CultureInfo.InvariantCulture));
+        store.SetInt(unitKey, fromUnit);
+        PlayerData.ResetForTests();
+        PlayerData.Load(store, Clock, Log);
+
+        Set(balance, toValue, toUnit);
+        Save(balance);
+
+        string expectedText = valueWritten ? toValue.ToString("G15", System.Globalization.CultureInfo.InvariantCulture)
+            : fromValue.ToString("R", System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(expectedText, store.GetString(valueKey));
+        Assert.Equal(unitWritten ? toUnit : fromUnit, store.GetInt(unitKey));
     }
 
     [Fact]

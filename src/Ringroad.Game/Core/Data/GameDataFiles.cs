@@ -31,6 +31,7 @@ public static class GameDataFiles
     public const string DailyQuests = "daily_quests.json";
     public const string MissionIcons = "mission_icons.json";
     public const string Offline = "offline.json";
+    public const string DiamondPack = "diamond_pack.json";
 
     /// <summary>Every file the loader reads.</summary>
     public static readonly string[] All =
@@ -40,5 +41,6 @@ public static class GameDataFiles
         EquipmentIcons, ItemShop, ItemDiamondPrices, Boosts, LevelUpRewards,
         DailyQuests, MissionIcons,
         Offline,
+        DiamondPack,
     ];
 }

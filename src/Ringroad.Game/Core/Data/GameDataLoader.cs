@@ -47,6 +47,7 @@ public static class GameDataLoader
         var missionIcons = JsonTable.Read(content, GameDataFiles.MissionIcons, "_MissionIconProperties",
             r => new MissionIconProperty { MissionId = r.EnumKey<MissionType>("MissionId"), Icon = r.Sprite("Icon", sprites) });
         var offline = JsonTable.Read(content, GameDataFiles.Offline, "_OfflineProperties", ReadOfflineBand);
+        var diamondPack = JsonTable.ReadSingle(content, GameDataFiles.DiamondPack, "DiamondPackData", r => ReadDiamondPack(r, TextKeys.English(content)));
 
         var set = new GameDataSet
         {
@@ -76,6 +77,7 @@ public static class GameDataLoader
             DailyQuests = dailyQuests,
             MissionIcons = new MissionIcon(missionIcons),
             Offline = new OfflineData(offline),
+            DiamondPack = diamondPack,
         };
         GameDataValidator.Check(set, rules);
         return set;
@@ -206,6 +208,14 @@ public static class GameDataLoader
         if (percent is < 0 or > 100) throw r.Fail($"\"PercentProfit\" must be from 0 to 100, was {percent.ToString(CultureInfo.InvariantCulture)}");
         return new OfflineProperty { Min_Time = min, Max_time = max, PercentProfit = percent };
     }
+
+    // The captions are text keys, so the pack reads in every language; a key no table has would show as itself.
+    private static DiamondPackData ReadDiamondPack(JsonRow r, TextKeys keys) => new()
+    {
+        Value = r.IntAtLeast("Value", 1),
+        DescriptionSalePercent = keys.Check(r, "DescriptionSalePercent", optional: true),
+        PriceOffline = keys.Check(r, "PriceOffline", optional: false),
+    };
 
     private static RewardLevelUpProperty ReadLevelReward(JsonRow r) => new()
     {

@@ -35,6 +35,8 @@ public sealed class GameDataSet
     public required MissionIcon MissionIcons { get; init; }
     /// <summary>The bands of the welcome-back pay; the offline manager holds it, not the data holder.</summary>
     public required OfflineData Offline { get; init; }
+    /// <summary>The free-diamonds pack of the diamond dialog.</summary>
+    public required DiamondPackData DiamondPack { get; init; }
 
     /// <summary>Sets every table reference of the data holder; call it before the holder wakes.</summary>
     public void AssignTo(GameData data)

@@ -171,9 +171,13 @@ public static class PlayerData
     public static void SaveCoins() =>
         SaveAmount(KeyCoins, KeyCoinsUnit, Coins, CoinUnit, ref _LastCoinSaved, ref _LastCoinUnitSaved);
 
-    /// <inheritdoc cref="SaveCoins"/>
+    /// <summary>
+    /// Writes the second currency at every change of its value, the unit only when it changed: it is
+    /// bought in fractions (half a unit for 5,000 coins), which a whole-part filter would never store
+    /// while the coins paid for them are.
+    /// </summary>
     public static void SaveCoca() =>
-        SaveAmount(KeyCoca, KeyCocaUnit, Coca, CocaUnit, ref _LastCocaSaved, ref _LastCocaUnitSaved);
+        SaveAmount(KeyCoca, KeyCocaUnit, Coca, CocaUnit, ref _LastCocaSaved, ref _LastCocaUnitSaved, wholePartOnly: false);
 
     /// <inheritdoc cref="SaveCoins"/>
     public static void SaveFood() =>
@@ -364,7 +368,7 @@ public static class PlayerData
     }
 
     private static void SaveAmount(string valueKey, string unitKey, double value, int unit,
-        ref double lastSaved, ref int lastUnitSaved)
+        ref double lastSaved, ref int lastUnitSaved, bool wholePartOnly = true)
     {
         // Writing the unit alone would change the stored worth a thousandfold.
         if (!double.IsFinite(value))
@@ -374,7 +378,7 @@ public static class PlayerData
         }
 
         var store = Store;
-        if (Math.Truncate(value) != Math.Truncate(lastSaved))
+        if (wholePartOnly ? Math.Truncate(value) != Math.Truncate(lastSaved) : value != lastSaved)
         {
             store.SetString(valueKey, AmountText.Format(value));
             lastSaved = value;

@@ -7,7 +7,7 @@ public sealed partial class UIGameManager
     public void OpenShop()
     {
         if (!BeginFeature(0)) return;
-        // Opens ShopManager.EnableHud.
+        ShopManager.InstanceAwake()?.EnableHud();
         AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindShop);
     }
 
@@ -21,7 +21,7 @@ public sealed partial class UIGameManager
     public void OpenKittyShop()
     {
         if (!BeginFeature(0)) return;
-        // Opens ShopManager.EnableItemShop.
+        ShopManager.InstanceAwake()?.EnableItemShop();
         AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindKittyShop);
         this.PostCompletedTutorial(TutorialType.HowToPlayGame);
         SetStateNoticeShop(false);
@@ -30,7 +30,7 @@ public sealed partial class UIGameManager
     public void OpenUpgradeShop()
     {
         if (!BeginFeature(0)) return;
-        // Opens ShopManager.EnableEquipmentShop.
+        ShopManager.InstanceAwake()?.EnableEquipmentShop();
         AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindUpgradeShop);
         this.PostCompletedTutorial(TutorialType.HowToPlayGame);
         SetStateNoticeEquipments(false);
@@ -53,7 +53,7 @@ public sealed partial class UIGameManager
     public void OpenDiamondsShop()
     {
         if (!BeginFeature(0)) return;
-        // Opens DiamondManager.EnableHud.
+        DiamondManager.InstanceAwake()?.EnableHud();
         AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindDiamonds);
     }
 
@@ -75,7 +75,7 @@ public sealed partial class UIGameManager
     public void OpenTradeCoca()
     {
         if (!BeginFeature(0)) return;
-        // Opens CocaManager.EnableHud.
+        CocaManager.InstanceAwake()?.EnableHud();
         AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindExchange);
     }
 

@@ -11,7 +11,7 @@ public sealed partial class UIGameManager
     public const float GetRewardThreshold = 0.1f;
 
     /// <summary>The purchase discount never goes above this, so a price always stays above nothing.</summary>
-    public const double MaxDiscount = 0.9;
+    public const double MaxDiscount = ShopDiscount.MaxDiscount;
 
     public int lastPlayLevel;
     public int level_buying;
@@ -63,10 +63,8 @@ public sealed partial class UIGameManager
 
     private void RefreshPrice()
     {
-        int upgrades = PlayerData.GetEquipmentUpgrade(EquipmentAbilityId.DiscountBuy);
-        double discount = upgrades == 0 ? 0 : (GameData.InstanceAwake()?.GetEquipmentPercents(EquipmentAbilityId.DiscountBuy) ?? 0) / 100.0;
-        // Past 100 % the price would turn negative and a purchase would pay the player.
-        discount_prices = double.IsFinite(discount) ? Math.Clamp(discount, 0, MaxDiscount) : 0;
+        // The item shop's page computes the same cut the same way.
+        discount_prices = ShopDiscount.Of(EquipmentAbilityId.DiscountBuy);
         number_buy_times = PlayerData.GetNumberBuyItemProfitCoefficient(level_buying);
         price = (price_data - price_data * discount_prices) * Math.Pow(price_buy_coefficient, number_buy_times);
         price_unit = price_unit_data;

@@ -328,6 +328,7 @@ public sealed class GameActionManager : Singleton<GameActionManager>
     }
 
     [ThreadStatic] private static List<SpriteRenderer>? s_renderers;
+    [ThreadStatic] private static List<TextRenderer>? s_texts;
 
     /// <summary>
     /// World effects draw under every canvas; one played while a dialog is open belongs to that dialog
@@ -341,5 +342,11 @@ public sealed class GameActionManager : Singleton<GameActionManager>
         go.GetComponentsInChildren(list, includeInactive: true);
         foreach (var r in list) r.OverlaySortOrder = overlay;
         list.Clear();
+        // Labels too: the level-up word over an upgraded picture.
+        var texts = s_texts ??= new List<TextRenderer>();
+        texts.Clear();
+        go.GetComponentsInChildren(texts, includeInactive: true);
+        foreach (var t in texts) t.OverlaySortOrder = overlay;
+        texts.Clear();
     }
 }
