@@ -34,6 +34,8 @@ public static class GameScenes
         new(nameof(ActionEventDispatcher), (host, _) => Manager<ActionEventDispatcher>(host)),
         new(nameof(MissionEventDispatcher), (host, _) => Manager<MissionEventDispatcher>(host)),
         new(nameof(AnalyticsManager), (host, _) => Manager<AnalyticsManager>(host)),
+        // Ads wake early: every dialog's banner and every rewarded button reach them.
+        new(nameof(AdsManager), (host, _) => Manager<AdsManager>(host, m => AdsSettings.Apply(m, host.Platform.Settings, host.Log))),
         new(nameof(PoolManager), (host, _) => Manager<PoolManager>(host)),
         new(nameof(PoolRegister), (host, data) => Manager<PoolRegister>(host, r => r.poolData =
             [.. BoardPrefabs.Pools(data), .. TrackPrefabs.Pools(data), .. RewardPrefabs.Pools(data)])),

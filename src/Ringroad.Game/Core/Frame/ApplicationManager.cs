@@ -9,7 +9,7 @@ namespace Ringroad.Game;
 /// to pause and resume, frees memory every 30 seconds, decides when the rate prompt may be offered,
 /// opens the store page, shows the common alerts, builds the amount texts and takes payments.
 /// </summary>
-public sealed class ApplicationManager : Singleton<ApplicationManager>
+public sealed partial class ApplicationManager : Singleton<ApplicationManager>
 {
     public const string AppIdKey = "app.id";
     public const string DefaultAppId = "com.ringroad.game";
