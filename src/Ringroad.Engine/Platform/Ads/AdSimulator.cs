@@ -166,6 +166,12 @@ public sealed class AdSimulator
 
     internal void AddBanner(SimBannerView banner) => _banners.Add(banner);
 
+    /// <summary>A test tool: every loaded banner goes away and reports closed, as after a click on it.</summary>
+    public void ExpireBanners()
+    {
+        foreach (var b in _banners) b.Expire();
+    }
+
     // ---- full-screen ads ----------------------------------------------------------------------------
 
     /// <summary>Queues an ad for the screen; false when another one is already up.</summary>

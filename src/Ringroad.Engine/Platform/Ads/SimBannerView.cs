@@ -18,9 +18,7 @@ internal sealed class SimBannerView : IMainBannerView
 
     public event Action? OnAdLoaded;
     public event Action<string>? OnAdFailedToLoad;
-#pragma warning disable CS0067 // Closed comes after a click on the banner, which the simulator has none of.
     public event Action? OnAdClosed;
-#pragma warning restore CS0067
 
     public void LoadAd(AdRequest request)
     {
@@ -43,4 +41,13 @@ internal sealed class SimBannerView : IMainBannerView
     }
 
     public void Hide() => Visible = false;
+
+    /// <summary>The loaded ad goes away (on a phone: the player came back from a click on it); closed at the next frame.</summary>
+    internal void Expire()
+    {
+        if (_state != SimLoadState.Loaded) return;
+        _state = SimLoadState.Idle;
+        Visible = false;
+        _sim.Post(() => OnAdClosed?.Invoke());
+    }
 }

@@ -51,6 +51,7 @@ public sealed class GameActionManager : Singleton<GameActionManager>
             flight.Unit = shareUnit;
             Launch(flight, start_position, i, CoinAppearSeconds, CoinFlyDelay, CoinFlySeconds);
         }
+        CreditWhilePaused();
     }
 
     /// <summary>
@@ -69,6 +70,14 @@ public sealed class GameActionManager : Singleton<GameActionManager>
             flight.Diamonds = share;
             Launch(flight, start_position, i, DiamondAppearSeconds, DiamondFlyDelay, DiamondFlySeconds);
         }
+        CreditWhilePaused();
+    }
+
+    // A reward handed out while the game is paused (a video finished under its ad) would hang in the air
+    // until the resume: it is credited and saved at once, as the pause does for icons already flying.
+    private void CreditWhilePaused()
+    {
+        if (Host.IsPaused) CreditInFlight();
     }
 
     /// <summary>Up to six coin icons that credit nothing; <paramref name="OnCompleted"/> runs when the last one lands.</summary>
