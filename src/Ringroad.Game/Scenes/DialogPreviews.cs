@@ -17,6 +17,10 @@ public static class DialogPreviews
     public static readonly Dictionary<string, Action<GameHost>> Openers = new(StringComparer.Ordinal)
     {
         ["Kit"] = DialogKitSample.Open,
+        ["LevelUp"] = h => LevelPlayerManager.InstanceAwake()?.Init(Math.Max(2, PlayerData.Level)),
+        ["Unlock"] = h => UnlockManager.InstanceAwake()?.UnlockItemLevel(Math.Max(2, PlayerData.LastLevelUnlocked)),
+        ["AdOverlay"] = AdPreview.OpenRewarded,
+        ["AdBanner"] = AdPreview.OpenBanner,
     };
 
     public static void Register(GameHost host, Action<GameHost> buildGameScene)

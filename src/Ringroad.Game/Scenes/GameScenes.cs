@@ -56,6 +56,15 @@ public static class GameScenes
         // The reward manager and the display wake before anything can fly.
         new(nameof(GameActionManager), (host, _) => Manager<GameActionManager>(host)),
         new(DisplaySceneBuilder.ObjectName, DisplaySceneBuilder.Build),
+        // The dialogs after the display: their rewards fly to its counters.
+        new(nameof(LevelPlayerManager), (host, _) => Manager<LevelPlayerManager>(host)),
+        new(nameof(UnlockManager), (host, data) => Manager<UnlockManager>(host, m =>
+        {
+            m._ItemNodeImages = data.ItemImages;
+            m._ItemShopDetail = data.ItemShop;
+            m._ShareData = data.ShareRewards;
+            m._ItemNodeGroup = data.Items;
+        })),
     ];
 
     /// <summary>The names of the game scene's root objects, in the order they are made.</summary>

@@ -28,12 +28,13 @@ public static class GameDataFiles
     public const string ItemDiamondPrices = "item_diamond_prices.json";
     public const string Boosts = "boosts.json";
     public const string LevelUpRewards = "level_up_rewards.json";
+    public const string ShareRewards = "share_rewards.json";
 
     /// <summary>Every file the loader reads.</summary>
     public static readonly string[] All =
     [
         Items, Levels, Units, Grid, Colors, Boxes, NumberIcons, CurrencyIcons, ItemImages, ItemMovingImages,
         ItemHeads, ItemFaces, RandomReward, RandomTouchBox, RewardIcons, Equipment, MultiReward, EquipmentImages,
-        EquipmentIcons, ItemShop, ItemDiamondPrices, Boosts, LevelUpRewards,
+        EquipmentIcons, ItemShop, ItemDiamondPrices, Boosts, LevelUpRewards, ShareRewards,
     ];
 }

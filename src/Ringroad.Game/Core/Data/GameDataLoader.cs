@@ -42,6 +42,12 @@ public static class GameDataLoader
             price_diamonds = r.IntAtLeast("price_diamonds", 1),
         });
         var levelRewards = JsonTable.Read(content, GameDataFiles.LevelUpRewards, "RewardLevelUpProperties", ReadLevelReward);
+        var shareRewards = JsonTable.Read(content, GameDataFiles.ShareRewards, "_ShareDataProperties", r => new ShareDataProperty
+        {
+            ItemLevel = r.IntKey("ItemLevel"),
+            ValueReward = r.AtLeast("ValueReward", 0),
+            UnitReward = r.IntAtLeast("UnitReward", 0),
+        });
 
         var set = new GameDataSet
         {
@@ -68,6 +74,7 @@ public static class GameDataLoader
             ItemDiamondPrices = new ItemDiamondPrices(diamondPrices),
             Boosts = new BoostData(boosts),
             LevelUpRewards = new RewardLevelup(levelRewards),
+            ShareRewards = new ShareData(shareRewards),
         };
         GameDataValidator.Check(set, rules);
         return set;

@@ -30,6 +30,8 @@ public sealed class GameDataSet
     public required ItemDiamondPrices ItemDiamondPrices { get; init; }
     public required BoostData Boosts { get; init; }
     public required RewardLevelup LevelUpRewards { get; init; }
+    /// <summary>Coins for unlocking each item level.</summary>
+    public required ShareData ShareRewards { get; init; }
 
     /// <summary>Sets every table reference of the data holder; call it before the holder wakes.</summary>
     public void AssignTo(GameData data)

@@ -306,7 +306,7 @@ public sealed class GameActionManager : Singleton<GameActionManager>
             board.UpdateBaseActiveForEarning();
             board.UpdateFreeList();
         }
-        // The level-up dialog opens here once it exists.
+        LevelPlayerManager.InstanceAwake()?.Init(PlayerData.Level);
         this.PostMissionEvent(MissionType.ReachLevel);
         AnalyticsRecorder.RecordLevelUp(PlayerData.Level);
     }
