@@ -108,10 +108,11 @@ public sealed partial class ApplicationManager : Singleton<ApplicationManager>
         AdsManager.InstanceAwake()?.HideBanner();
     }
 
-    // Escape is the back key: it closes the open dialog the way its close button does.
+    // Escape is the back key: it closes the open dialog the way its close button does. Under a
+    // full-screen ad it belongs to the ad.
     protected override void Update()
     {
-        if (Host.Pointer.BackPressed && IsDialogEnable && _IDialog is IBackKeyDialog dialog) dialog.OnBackKey();
+        if (Host.Pointer.BackPressed && !Host.IsAdShowing && IsDialogEnable && _IDialog is IBackKeyDialog dialog) dialog.OnBackKey();
     }
 
     /// <summary>Offers the rate prompt at every fifth player level.</summary>

@@ -6,7 +6,8 @@ namespace Ringroad.Game;
 /// <summary>Builds the level-up dialog into its manager: the level badge, the reward card and the two buttons.</summary>
 internal static class LevelUpDialogBuilder
 {
-    public static readonly Vector2 PanelSize = new(920, 1140);
+    public static readonly Vector2 PanelSize = new(920, 1240);
+    public static readonly Vector2 ClaimSize = new(420, 140);
     private static readonly Vector2 RewardIconSize = new(120, 120);
 
     public static void Build(LevelPlayerManager m)
@@ -28,8 +29,8 @@ internal static class LevelUpDialogBuilder
         animation.Enabled = false;
         m.animation_rotation_level = animation;
 
-        m.label_reward = DialogWidgets.Caption(body, "RewardLabel", 60, UiAnchor.Top, new Vector2(800, 84), new Vector2(0, 362));
-        var card = DialogWidgets.Card(body, "RewardCard", UiAnchor.Top, new Vector2(800, 230), new Vector2(0, 462));
+        m.label_reward = DialogWidgets.Caption(body, "RewardLabel", 60, UiAnchor.Top, new Vector2(800, 84), new Vector2(0, 356));
+        var card = DialogWidgets.Card(body, "RewardCard", UiAnchor.Top, new Vector2(800, 220), new Vector2(0, 452));
         DialogWidgets.Picture(card, "DiamondIcon", DialogArt.Currency(CurrencyId.Diamonds), UiAnchor.Left, RewardIconSize, new Vector2(40, 0));
         m.reward_text_diamonds = DialogWidgets.CardText(card, "RewardDiamonds", 72, UiAnchor.Left, new Vector2(220, 110), new Vector2(170, 0),
             Ringroad.Engine.Rendering.TextAlign.Left);
@@ -37,13 +38,14 @@ internal static class LevelUpDialogBuilder
         m.reward_text_coins = DialogWidgets.CardText(card, "RewardCoins", 72, UiAnchor.Left, new Vector2(260, 110), new Vector2(530, 0),
             Ringroad.Engine.Rendering.TextAlign.Left);
 
-        var claim = DialogWidgets.PillButton(body, LevelPlayerManager.CloseName, DialogButtonStyle.Green, UiAnchor.Bottom,
-            new Vector2(-210, -10), m.InteractClose, new Vector2(390, 150));
+        // The video's double first and wide, the single claim under it.
+        var twice = DialogWidgets.IconButton(body, LevelPlayerManager.DoubleName, DialogButtonStyle.Blue, UiAnchor.Top,
+            new Vector2(0, 700), m.InteractDoubleReward, DialogArt.Currency(CurrencyId.Ads), DialogWidgets.WideButtonSize, 50);
+        m.transform_double_reward = twice.Rect;
+        var claim = DialogWidgets.PillButton(body, LevelPlayerManager.CloseName, DialogButtonStyle.Green, UiAnchor.Top,
+            new Vector2(0, 875), m.InteractClose, ClaimSize);
         m.transform_close_reward = claim.Rect;
         m.label_claim = claim.Caption;
-        var twice = DialogWidgets.IconButton(body, LevelPlayerManager.DoubleName, DialogButtonStyle.Blue, UiAnchor.Bottom,
-            new Vector2(210, -10), m.InteractDoubleReward, DialogArt.Currency(CurrencyId.Ads), new Vector2(390, 150), 48);
-        m.transform_double_reward = twice.Rect;
         m.label_reward_double = twice.Caption;
     }
 }

@@ -53,7 +53,7 @@ public sealed class AdOverlay : Behaviour, IAdScreen, IInspectable
     {
         _root = UiFactory.CreateRect(canvas, "AdScreen").Stretch();
         // Far larger than any window: the letterbox is covered too, and no press reaches the game.
-        var backdrop = UiFactory.CreateImage(_root, "Backdrop", new Color32(5, 7, 12, 240))
+        var backdrop = UiFactory.CreateImage(_root, "Backdrop", new Color32(5, 7, 12, 250))
             .Place(UiAnchor.Center, new Vector2(20000, 20000), Vector2.Zero);
         backdrop.RaycastTarget = true;
 
@@ -122,6 +122,12 @@ public sealed class AdOverlay : Behaviour, IAdScreen, IInspectable
         if (!_pauseRaised) return;
         _pauseRaised = false;
         Host.SetAdShowing(false);
+    }
+
+    // The back key closes the ad as its close button does.
+    protected override void Update()
+    {
+        if (Host.Pointer.BackPressed && Show is not null) OnClose();
     }
 
     protected override void LateUpdate()
