@@ -81,6 +81,30 @@ public sealed class UnlockDialogTests
     }
 
     [Fact]
+    public void Both_dialogs_report_themselves_and_the_dialog_slot_to_the_inspector()
+    {
+        using var game = new DialogGame(level: 3);
+        game.Unlock.UnlockItemLevel(4);
+        string revealing = new Ringroad.Engine.Inspection.Inspector(game.Host).SnapshotText();
+        game.Step(0.8f);
+        game.Tap(UIUnlockManager.CloseName);
+        game.LevelUp.Init(3);
+        game.Step(0.2f);
+        string levelUp = new Ringroad.Engine.Inspection.Inspector(game.Host).SnapshotText();
+
+        Assert.Contains("\"name\": \"UnlockHud\"", revealing);
+        Assert.Contains("\"itemLevel\": 4", revealing);
+        Assert.Contains("\"itemName\": \"" + ApplicationLanguage.GetItemName(4) + "\"", revealing);
+        Assert.Contains("\"revealing\": true", revealing);
+        Assert.Contains("\"open\": \"UnlockManager\"", revealing);
+        Assert.Contains("\"name\": \"LevelUpHud\"", levelUp);
+        Assert.Contains("\"animating\": true", levelUp);
+        Assert.Contains("\"open\": \"LevelPlayerManager\"", levelUp);
+        Assert.Contains("\"ads\": {", levelUp);
+        Assert.DoesNotContain(game.Log.Lines, l => l.StartsWith("error", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_buttons_do_nothing_while_the_item_is_revealed_for_its_first_seven_tenths_of_a_second()
     {
         using var game = new DialogGame(level: 12);

@@ -131,7 +131,7 @@ public sealed class UIUnlockManager : Behaviour, IInspectable
         if (!IsShown || _Layer is null) return;
         writer.AddElement(HudName, "dialog", _Layer.Panel.ScreenBounds)
             .Set("itemLevel", _Manager?._Level ?? 0)
-            .Set("name", _NameItem?.Text ?? "")
+            .Set("itemName", _NameItem?.Text ?? "")
             .Set("reward", label_value_share?.Text ?? "")
             .Set("revealing", is_running_unlocked);
     }
