@@ -149,7 +149,7 @@ public sealed class AdOverlay : Behaviour, IAdScreen, IInspectable
         else if (show.Rewarded)
         {
             _status.Text = show.Watched ? "Reward earned" : $"Reward in {seconds} s";
-            _hint.Text = show.Watched ? "Close to collect it" : "Close now and there is no reward";
+            _hint.Text = show.Watched ? "Close to go back to the game" : "Close now and there is no reward";
         }
         else
         {

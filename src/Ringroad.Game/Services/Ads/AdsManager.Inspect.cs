@@ -28,7 +28,7 @@ public sealed partial class AdsManager : IInspectable
             .Set("IsRewardValid", IsRewardValid)
             .Set("IsWatchedRewardAds", IsWatchedRewardAds)
             .Set("settlementPending", _settlementPending)
-            .Set("completedCallbackStored", OnCompletedRewardVideo is not null)
+            .Set("callbackStored", OnCompletedRewardVideo is not null)
             .Set("failedCallbackStored", OnFailedRewardVideo is not null)
             .Set("completedVideos", _completedVideos)
             .Set("adOnScreen", Networks.Active is { State: AdShowState.Showing })

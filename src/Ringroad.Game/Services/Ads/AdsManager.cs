@@ -59,7 +59,6 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     private ISecondRewardedAd? secondRewardVideoAd;
     private IOfferWallPlacement? OfferWallPlacement;
 
-    private AdOverlay? _overlay;
     private bool _settlementPending;
     private int _completedVideos;
     private readonly Dictionary<string, int> _shows = new(StringComparer.Ordinal);
@@ -74,7 +73,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
 
     protected override void OnAwake()
     {
-        _overlay = AdOverlay.Build(this);
+        AdOverlay.Build(this);
         AdBannerView.Build(this);
 
         var main = Networks.Main;
