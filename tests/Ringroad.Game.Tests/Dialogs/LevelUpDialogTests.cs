@@ -179,6 +179,29 @@ public sealed class LevelUpDialogTests
         Assert.Same(other, game.App._IDialog);
     }
 
+    [Fact]
+    public void A_second_network_video_pays_during_its_ad_and_the_reward_is_stored_before_the_game_resumes()
+    {
+        using var game = new DialogGame(level: 3);
+        game.LevelUp.Init(3);
+        game.AnimationDone();
+        game.Sim.Resolve(Ringroad.Engine.Platform.Ads.AdUnit.SecondRewarded, true);
+        game.Step(0.05f);
+
+        game.Tap(LevelPlayerManager.DoubleName);
+        game.Step(0.05f);
+        game.Sim.Active!.RunToEnd();
+        game.Step(0.1f);
+
+        // Nothing of it hangs in the air while the game is paused: a kill under the ad loses nothing.
+        Assert.True(game.Host.IsPaused);
+        Assert.False(game.LevelUp.IsOpen);
+        Assert.Equal(2 * Row(3).diamond_reward, game.Store.GetInt(PlayerData.KeyDiamonds, -1));
+        game.Sim.Active!.Close();
+        game.Step(2.5f);
+        Assert.Equal(2 * Row(3).diamond_reward, PlayerData.Diamonds);
+    }
+
     [Theory]
     [InlineData(10, true)]
     [InlineData(11, false)]
