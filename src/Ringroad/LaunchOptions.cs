@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ringroad.Engine.Platform.Ads;
 
 namespace Ringroad;
 
@@ -15,6 +16,7 @@ public sealed class LaunchOptions
           --screenshot FILE   save the last frame as a PNG file
           --inspect FILE      keep FILE up to date (about once a second) with what is on screen, as JSON
           --scene NAME        start in the named scene instead of the game's first scene
+          --ads MODE          simulated ads: interactive (default), always, instant or never
           --help              show this text
         """;
 
@@ -26,6 +28,7 @@ public sealed class LaunchOptions
     public string? ScreenshotPath { get; private set; }
     public string? InspectPath { get; private set; }
     public string? Scene { get; private set; }
+    public AdSimMode Ads { get; private set; } = AdSimMode.Interactive;
     public bool Help { get; private set; }
 
     /// <summary>Reads the arguments; on failure <paramref name="error"/> says what was wrong.</summary>
@@ -48,7 +51,7 @@ public sealed class LaunchOptions
                 options.Help = true;
                 continue;
             }
-            if (name is not ("--data-dir" or "--size" or "--seed" or "--frames" or "--screenshot" or "--inspect" or "--scene"))
+            if (name is not ("--data-dir" or "--size" or "--seed" or "--frames" or "--screenshot" or "--inspect" or "--scene" or "--ads"))
             {
                 error = $"unknown option '{arg}'";
                 return false;
@@ -73,6 +76,11 @@ public sealed class LaunchOptions
             case "--screenshot": ScreenshotPath = value; return null;
             case "--inspect": InspectPath = value; return null;
             case "--scene": Scene = value; return null;
+            case "--ads":
+                if (!AdSimSettings.TryParseMode(value, out var ads))
+                    return $"--ads wants interactive, always, instant or never, not '{value}'";
+                Ads = ads;
+                return null;
             case "--seed":
                 if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed))
                     return $"--seed wants a whole number, not '{value}'";

@@ -1,6 +1,7 @@
 using Ringroad.Engine;
 using Ringroad.Engine.Inspection;
 using Ringroad.Engine.Platform;
+using Ringroad.Engine.Platform.Ads;
 using Ringroad.Engine.Storage;
 using Ringroad.Game;
 using Ringroad.Game.Scenes;
@@ -72,6 +73,7 @@ internal static class Launcher
                 Content = FolderContentSource.BesideExecutable(),
                 Notifications = notifications,
                 UrlOpener = new SystemUrlOpener(settings, log),
+                Ads = new AdSimulator(AdSimSettings.From(settings, options.Ads, log)),
             },
         });
         notifications.Attach(host);

@@ -27,6 +27,16 @@ public sealed class DialogScreenshotTests
         ("SpeedUp", "SpeedUpClose"),
         ("MoreCash", "MoreCashClose"),
         ("Boost", "BoostClose"),
+        ("ShopItems", "InteractClose"),
+        ("ShopItemsDiamonds", "InteractClose"),
+        ("ShopItemsLocked", "InteractClose"),
+        ("ShopEquipment", "InteractCloseUpgradeShop"),
+        ("Exchange", "CloseExchange"),
+        ("Diamonds", "CloseDiamonds"),
+        ("DiamondsWaiting", "CloseDiamonds"),
+        ("LevelUp", "LevelUpHud"),
+        ("Unlock", "UnlockHud"),
+        ("AdOverlay", "AdOverlay"),
     ];
 
     // One server start at a time: free display numbers are probed, and two probes must not pick the same.

@@ -97,6 +97,8 @@ public sealed class GameHost
         Clock.Advance(unscaledDelta);
         Pointer.BeginFrame();
         Ui.ProcessInput();
+        // The one point of the frame where the ad networks' notifications arrive.
+        Platform.Ads.Step(this);
 
         Objects.RunPendingStarts();
         Objects.RunUpdates();

@@ -33,6 +33,10 @@ public static class DialogPreviews
         ["ExchangeShort"] = ShopPreviews.ExchangeShort,
         ["Diamonds"] = ShopPreviews.Diamonds,
         ["DiamondsWaiting"] = ShopPreviews.DiamondsWaiting,
+        ["LevelUp"] = h => LevelPlayerManager.InstanceAwake()?.Init(Math.Max(2, PlayerData.Level)),
+        ["Unlock"] = h => UnlockManager.InstanceAwake()?.UnlockItemLevel(Math.Max(2, PlayerData.LastLevelUnlocked)),
+        ["AdOverlay"] = AdPreview.OpenRewarded,
+        ["AdBanner"] = AdPreview.OpenBanner,
     };
 
     public static void Register(GameHost host, Action<GameHost> buildGameScene)

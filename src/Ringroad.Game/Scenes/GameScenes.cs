@@ -37,6 +37,8 @@ public static class GameScenes
         new(nameof(ActionEventDispatcher), (host, _) => Manager<ActionEventDispatcher>(host)),
         new(nameof(MissionEventDispatcher), (host, _) => Manager<MissionEventDispatcher>(host)),
         new(nameof(AnalyticsManager), (host, _) => Manager<AnalyticsManager>(host)),
+        // Ads wake early: every dialog's banner and every rewarded button reach them.
+        new(nameof(AdsManager), (host, _) => Manager<AdsManager>(host, m => AdsSettings.Apply(m, host.Platform.Settings, host.Log))),
         new(nameof(PoolManager), (host, _) => Manager<PoolManager>(host)),
         new(nameof(PoolRegister), (host, data) => Manager<PoolRegister>(host, r => r.poolData =
             [.. BoardPrefabs.Pools(data), .. TrackPrefabs.Pools(data), .. RewardPrefabs.Pools(data), .. ShopPrefabs.Pools(data)])),
@@ -77,6 +79,15 @@ public static class GameScenes
         new(ShopSceneBuilder.ObjectName, ShopSceneBuilder.Build),
         new(CocaSceneBuilder.ObjectName, CocaSceneBuilder.Build),
         new(DiamondSceneBuilder.ObjectName, DiamondSceneBuilder.Build),
+        // The dialogs after the display: their rewards fly to its counters.
+        new(nameof(LevelPlayerManager), (host, _) => Manager<LevelPlayerManager>(host)),
+        new(nameof(UnlockManager), (host, data) => Manager<UnlockManager>(host, m =>
+        {
+            m._ItemNodeImages = data.ItemImages;
+            m._ItemShopDetail = data.ItemShop;
+            m._ShareData = data.ShareRewards;
+            m._ItemNodeGroup = data.Items;
+        })),
     ];
 
     /// <summary>The names of the game scene's root objects, in the order they are made.</summary>

@@ -32,6 +32,7 @@ public static class GameDataFiles
     public const string MissionIcons = "mission_icons.json";
     public const string Offline = "offline.json";
     public const string DiamondPack = "diamond_pack.json";
+    public const string ShareRewards = "share_rewards.json";
 
     /// <summary>Every file the loader reads.</summary>
     public static readonly string[] All =
@@ -42,5 +43,6 @@ public static class GameDataFiles
         DailyQuests, MissionIcons,
         Offline,
         DiamondPack,
+        EquipmentIcons, ItemShop, ItemDiamondPrices, Boosts, LevelUpRewards, ShareRewards,
     ];
 }

@@ -48,6 +48,12 @@ public static class GameDataLoader
             r => new MissionIconProperty { MissionId = r.EnumKey<MissionType>("MissionId"), Icon = r.Sprite("Icon", sprites) });
         var offline = JsonTable.Read(content, GameDataFiles.Offline, "_OfflineProperties", ReadOfflineBand);
         var diamondPack = JsonTable.ReadSingle(content, GameDataFiles.DiamondPack, "DiamondPackData", r => ReadDiamondPack(r, TextKeys.English(content)));
+        var shareRewards = JsonTable.Read(content, GameDataFiles.ShareRewards, "_ShareDataProperties", r => new ShareDataProperty
+        {
+            ItemLevel = r.IntKey("ItemLevel"),
+            ValueReward = r.AtLeast("ValueReward", 0),
+            UnitReward = r.IntAtLeast("UnitReward", 0),
+        });
 
         var set = new GameDataSet
         {
@@ -78,6 +84,7 @@ public static class GameDataLoader
             MissionIcons = new MissionIcon(missionIcons),
             Offline = new OfflineData(offline),
             DiamondPack = diamondPack,
+            ShareRewards = new ShareData(shareRewards),
         };
         GameDataValidator.Check(set, rules);
         return set;

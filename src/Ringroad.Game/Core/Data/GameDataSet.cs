@@ -37,6 +37,8 @@ public sealed class GameDataSet
     public required OfflineData Offline { get; init; }
     /// <summary>The free-diamonds pack of the diamond dialog.</summary>
     public required DiamondPackData DiamondPack { get; init; }
+    /// <summary>Coins for unlocking each item level.</summary>
+    public required ShareData ShareRewards { get; init; }
 
     /// <summary>Sets every table reference of the data holder; call it before the holder wakes.</summary>
     public void AssignTo(GameData data)

@@ -41,6 +41,28 @@ internal static class GameDataValidator
             throw new GameDataException(GameDataFiles.LevelUpRewards, null, null,
                 $"holds {set.LevelUpRewards.GetSize()} levels; {GameDataFiles.Levels} has {playerLevels}");
         }
+        CheckShareRewards(set.ShareRewards, itemLevels);
+    }
+
+    /// <summary>A reward for every item level that can be unlocked (2 up to the highest; level 1 is where the game starts).</summary>
+    private static void CheckShareRewards(ShareData table, int itemLevels)
+    {
+        const string file = GameDataFiles.ShareRewards;
+        var rows = table._ShareDataProperties;
+        NotEmpty(file, rows.Count);
+        for (int i = 0; i < rows.Count; i++)
+        {
+            int level = rows[i].ItemLevel;
+            if (level != i + 2)
+            {
+                throw new GameDataException(file, i, $"ItemLevel {level}",
+                    $"item levels must run 2, 3, 4 … in order without gaps or repeats; expected ItemLevel {i + 2}");
+            }
+        }
+        if (rows.Count != itemLevels - 1)
+        {
+            throw new GameDataException(file, null, null, $"holds item levels 2 to {rows.Count + 1}; {GameDataFiles.Items} runs to {itemLevels}");
+        }
     }
 
     private static int CheckItems(ItemNodeGroupData items, GameDataRules rules)

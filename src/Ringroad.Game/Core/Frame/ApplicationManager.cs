@@ -9,7 +9,7 @@ namespace Ringroad.Game;
 /// to pause and resume, frees memory every 30 seconds, decides when the rate prompt may be offered,
 /// opens the store page, shows the common alerts, builds the amount texts and takes payments.
 /// </summary>
-public sealed class ApplicationManager : Singleton<ApplicationManager>
+public sealed partial class ApplicationManager : Singleton<ApplicationManager>
 {
     public const string AppIdKey = "app.id";
     public const string DefaultAppId = "com.ringroad.game";
@@ -111,10 +111,11 @@ public sealed class ApplicationManager : Singleton<ApplicationManager>
         AdsManager.InstanceAwake()?.HideBanner();
     }
 
-    // Escape is the back key: it closes the open dialog the way its close button does.
+    // Escape is the back key: it closes the open dialog the way its close button does. Under a
+    // full-screen ad it belongs to the ad.
     protected override void Update()
     {
-        if (Host.Pointer.BackPressed && IsDialogEnable && _IDialog is IBackKeyDialog dialog) dialog.OnBackKey();
+        if (Host.Pointer.BackPressed && !Host.IsAdShowing && IsDialogEnable && _IDialog is IBackKeyDialog dialog) dialog.OnBackKey();
     }
 
     /// <summary>Offers the rate prompt at every fifth player level.</summary>

@@ -114,7 +114,7 @@ public sealed partial class GameManager
     {
         PlayerData.LastLevelUnlocked = level;
         PlayerData.SaveUnlockItemLevel();
-        // The unlock dialog opens here once that feature is in the game.
+        UnlockManager.InstanceAwake()?.UnlockItemLevel(level);
         ApplicationManager.Instance?.CheckUnlockLevelRate();
         CquenzTrace.RecordEvent(CarLevelEvent + level.ToString(CultureInfo.InvariantCulture), false);
     }

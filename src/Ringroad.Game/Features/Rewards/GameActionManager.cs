@@ -51,6 +51,7 @@ public sealed class GameActionManager : Singleton<GameActionManager>
             flight.Unit = shareUnit;
             Launch(flight, start_position, i, CoinAppearSeconds, CoinFlyDelay, CoinFlySeconds);
         }
+        CreditWhilePaused();
     }
 
     /// <summary>
@@ -69,6 +70,14 @@ public sealed class GameActionManager : Singleton<GameActionManager>
             flight.Diamonds = share;
             Launch(flight, start_position, i, DiamondAppearSeconds, DiamondFlyDelay, DiamondFlySeconds);
         }
+        CreditWhilePaused();
+    }
+
+    // A reward handed out while the game is paused (a video finished under its ad) would hang in the air
+    // until the resume: it is credited and saved at once, as the pause does for icons already flying.
+    private void CreditWhilePaused()
+    {
+        if (Host.IsPaused) CreditInFlight();
     }
 
     /// <summary>Up to six coin icons that credit nothing; <paramref name="OnCompleted"/> runs when the last one lands.</summary>
@@ -299,7 +308,7 @@ public sealed class GameActionManager : Singleton<GameActionManager>
             board.UpdateBaseActiveForEarning();
             board.UpdateFreeList();
         }
-        // The level-up dialog opens here once it exists.
+        LevelPlayerManager.InstanceAwake()?.Init(PlayerData.Level);
         this.PostMissionEvent(MissionType.ReachLevel);
         AnalyticsRecorder.RecordLevelUp(PlayerData.Level);
     }

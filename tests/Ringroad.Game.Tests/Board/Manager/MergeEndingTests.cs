@@ -75,6 +75,8 @@ public sealed class MergeEndingTests
         // Level 1 (a 2 x 2 board) needs 6 experience; 4 are in, and a level-2 item brings 2 more.
         using var game = new BoardGame(level: 1).With(0, 0, 1).With(1, 0, 1).With(0, 1, 3).With(1, 1, 3);
         game.Store.SetInt(PlayerData.KeyExp, 4);
+        // Neither merge makes a new highest item, so no new-item dialog holds the board between them.
+        game.Store.SetInt(PlayerData.KeyLevelUnlocked, 4);
         game.Start();
 
         game.Drag(game.CellCentre(1, 0), game.CellCentre(0, 0), steps: 6, settle: 0.65f);

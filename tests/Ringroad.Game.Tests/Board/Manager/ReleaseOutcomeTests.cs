@@ -67,6 +67,10 @@ public sealed class ReleaseOutcomeTests
         Assert.Equal(target, game.Piece(1, 0)!.GetId());
         Assert.Equal([-1, -1, 2, -1, 1, 1], game.Levels());
         Assert.Equal(2, game.Store.GetInt(PlayerData.KeyLevelUnlocked, -1));
+        // The new item's dialog holds the board until it is closed.
+        Assert.True(UnlockManager.Instance!.IsOpen);
+        game.Host.StepSeconds(0.8f);
+        UnlockManager.Instance._UiUnlockManager!.Close();
 
         game.Drag(game.CellCentre(2, 0), game.CellCentre(3, 0));
         Assert.Equal([-1, -1, 2, -1, -1, 2], game.Levels());

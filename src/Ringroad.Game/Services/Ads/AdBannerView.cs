@@ -1,0 +1,80 @@
+using System.Numerics;
+using Ringroad.Engine;
+using Ringroad.Engine.Inspection;
+using Ringroad.Engine.Platform.Ads;
+using Ringroad.Engine.Rendering;
+using Ringroad.Engine.Sprites;
+using Ringroad.Engine.Ui;
+
+namespace Ringroad.Game;
+
+/// <summary>
+/// Where the simulated banner appears: a 960×150 strip at the bottom centre of the canvas, above the
+/// dialogs it goes with, shown exactly while the network's banner view is.
+/// </summary>
+public sealed class AdBannerView : Behaviour, IInspectable
+{
+    public const string ObjectName = "ad-banner";
+    public const string ElementName = "AdBanner";
+
+    private RectTransform _strip = null!;
+    private UiText _id = null!;
+    private string? _shownId;
+
+    public bool IsShown => _strip.GameObject.ActiveSelf;
+
+    public static AdBannerView Build(Behaviour owner)
+    {
+        var go = new GameObject(owner.Host, ObjectName, owner.Transform);
+        go.AddComponent<RectTransform>();
+        var canvas = go.AddComponent<UiCanvas>();
+        canvas.SortOrder = DialogLayers.Banner;
+        var view = go.AddComponent<AdBannerView>();
+        view.Compose(canvas);
+        return view;
+    }
+
+    private void Compose(UiCanvas canvas)
+    {
+        var strip = UiFactory.CreateImage(canvas, "AdBannerStrip", Color32.White, AdArt.Banner)
+            .Place(UiAnchor.Bottom, AdArt.BannerSize, Vector2.Zero);
+        // A banner takes its own presses: they never fall through to a dialog's backdrop.
+        strip.RaycastTarget = true;
+        _strip = strip.Rect();
+        var badge = UiFactory.CreateImage(strip, "AdBadge", Color32.White, AdArt.Badge)
+            .Place(UiAnchor.Left, AdArt.BadgeSize, new Vector2(24, 0));
+        badge.RaycastTarget = false;
+        Label(badge, "AdMark", 40, AdArt.BadgeText, UiAnchor.Center, AdArt.BadgeSize, Vector2.Zero, TextAlign.Center).Text = "Ad";
+        Label(strip, "AdBannerTitle", 46, AdArt.BannerText, UiAnchor.TopLeft, new Vector2(760, 64), new Vector2(168, 18), TextAlign.Left)
+            .Text = "Banner · " + AdSimulator.MainNetworkName;
+        _id = Label(strip, "AdBannerId", 34, new Color32(96, 106, 128, 255), UiAnchor.TopLeft, new Vector2(760, 48),
+            new Vector2(168, 82), TextAlign.Left);
+        _strip.GameObject.SetActive(false);
+    }
+
+    private static UiText Label(Component parent, string name, float size, Color32 color, Vector2 anchor, Vector2 box, Vector2 offset,
+        TextAlign align)
+    {
+        var text = UiFactory.CreateText(parent, name, "", size, color, align).Place(anchor, box, offset);
+        text.Wrap = false;
+        text.ShrinkToFit = true;
+        text.MinFontSize = size * 0.5f;
+        return text;
+    }
+
+    // Follows the network's view each frame, the way a platform view floats over the game.
+    protected override void LateUpdate()
+    {
+        var id = Host.Platform.Ads.VisibleBannerId;
+        if (id == _shownId) return;
+        _shownId = id;
+        if (id is not null) _id.Text = "id: " + id;
+        _strip.GameObject.SetActive(id is not null);
+    }
+
+    public void Inspect(InspectWriter writer)
+    {
+        if (!IsShown) return;
+        writer.AddElement(ElementName, "panel", _strip.ScreenBounds).Set("placement", _shownId ?? "");
+    }
+}
