@@ -17,6 +17,13 @@ public static class DialogPreviews
     public static readonly Dictionary<string, Action<GameHost>> Openers = new(StringComparer.Ordinal)
     {
         ["Kit"] = DialogKitSample.Open,
+        ["Balloon"] = BonusPreview.Balloon,
+        ["Bonus"] = BonusPreview.Dialog,
+        ["BonusDiamonds"] = BonusPreview.DiamondsDialog,
+        ["Wheel"] = WheelPreview.Open,
+        ["WheelSpin"] = WheelPreview.Spin,
+        ["Settings"] = h => SettingManager.InstanceAwake()?.EnableHud(),
+        ["Language"] = h => UILanguageManager.InstanceAwake()?.EnableHud(),
     };
 
     public static void Register(GameHost host, Action<GameHost> buildGameScene)

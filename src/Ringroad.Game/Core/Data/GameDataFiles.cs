@@ -28,12 +28,15 @@ public static class GameDataFiles
     public const string ItemDiamondPrices = "item_diamond_prices.json";
     public const string Boosts = "boosts.json";
     public const string LevelUpRewards = "level_up_rewards.json";
+    public const string Bonus = "bonus.json";
+    public const string Wheel = "wheel.json";
+    public const string LanguageIcons = "language_icons.json";
 
     /// <summary>Every file the loader reads.</summary>
     public static readonly string[] All =
     [
         Items, Levels, Units, Grid, Colors, Boxes, NumberIcons, CurrencyIcons, ItemImages, ItemMovingImages,
         ItemHeads, ItemFaces, RandomReward, RandomTouchBox, RewardIcons, Equipment, MultiReward, EquipmentImages,
-        EquipmentIcons, ItemShop, ItemDiamondPrices, Boosts, LevelUpRewards,
+        EquipmentIcons, ItemShop, ItemDiamondPrices, Boosts, LevelUpRewards, Bonus, Wheel, LanguageIcons,
     ];
 }

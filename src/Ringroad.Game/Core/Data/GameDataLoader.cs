@@ -42,6 +42,25 @@ public static class GameDataLoader
             price_diamonds = r.IntAtLeast("price_diamonds", 1),
         });
         var levelRewards = JsonTable.Read(content, GameDataFiles.LevelUpRewards, "RewardLevelUpProperties", ReadLevelReward);
+        var bonus = JsonTable.Read(content, GameDataFiles.Bonus, "_BonusProperties", r => new BonusData.BonusProperty
+        {
+            BonusId = r.EnumKey<BonusType>("BonusId"),
+            quantity = r.IntAtLeast("quantity", 1),
+            Icon = r.Sprite("Icon", sprites),
+            Percents = r.IntAtLeast("Percents", 0),
+        });
+        var wheel = JsonTable.Read(content, GameDataFiles.Wheel, "_WheelLuckyProperties", r => new WheelLuckyProperty
+        {
+            Id = r.EnumKey<RewardType>("Id"),
+            Quantity = r.IntAtLeast("Quantity", 1),
+            Percent = r.IntAtLeast("Percent", 0),
+            Icon = r.Sprite("Icon", sprites),
+        });
+        var flags = JsonTable.Read(content, GameDataFiles.LanguageIcons, "_LanguageProperties", r => new LanguageProperty
+        {
+            Id = r.EnumKey<LanguageId>("Id"),
+            Icon = r.Sprite("Icon", sprites),
+        });
 
         var set = new GameDataSet
         {
@@ -68,6 +87,9 @@ public static class GameDataLoader
             ItemDiamondPrices = new ItemDiamondPrices(diamondPrices),
             Boosts = new BoostData(boosts),
             LevelUpRewards = new RewardLevelup(levelRewards),
+            Bonus = new BonusData(bonus),
+            Wheel = new WheelLuckyData(wheel),
+            LanguageIcons = new LanguageIcon(flags),
         };
         GameDataValidator.Check(set, rules);
         return set;

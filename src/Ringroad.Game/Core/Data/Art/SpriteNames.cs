@@ -23,6 +23,10 @@ public static class SpriteNames
     public static string Equipment(EquipmentAbilityId id) => "equipment_" + EquipmentAbilities.GetKey(id);
     public static string EquipmentIcon(EquipmentAbilityId id) => "equipment_icon_" + EquipmentAbilities.GetKey(id);
     public static string Boost(TimeJumpId id) => "boost_" + id.ToString().ToLowerInvariant();
+    public static string Flag(LanguageId id) => "flag_" + id.ToString().ToLowerInvariant();
+
+    public const string BonusMoneyBag = "bonus_moneybag";
+    public const string BonusBalloon = "bonus-balloon";
 
     public const string BoardCell = "board-cell";
     public const string BoardCellBack = "board-cell-back";
