@@ -86,10 +86,12 @@ public static class WheelSceneBuilder
         var hint = DialogWidgets.Caption(body, "Hint", 46, UiAnchor.Top, new Vector2(860, 70), new Vector2(0, WheelTop + WheelDiameter + 150));
 
         // The video button carries a caption, the diamond button only its price.
-        var video = DialogWidgets.IconButton(body, VideoName, DialogButtonStyle.Blue, UiAnchor.Bottom, new Vector2(-150, -10),
-            manager.DoSpinLuckyWheel, DialogArt.Currency(CurrencyId.Ads), new Vector2(580, 150), 52);
-        var gem = DialogWidgets.IconButton(body, GemName, DialogButtonStyle.Purple, UiAnchor.Bottom, new Vector2(300, -10),
-            manager.DoSpinLuckyGem, DialogArt.Currency(CurrencyId.Diamonds), new Vector2(280, 150), 64);
+        var video = DialogWidgets.IconButton(body, VideoName, DialogButtonStyle.Blue, UiAnchor.Bottom, new Vector2(-135, -10),
+            manager.DoSpinLuckyWheel, DialogArt.Currency(CurrencyId.Ads), new Vector2(620, 150), 52);
+        // "Watch to spin" runs long in some languages: two lines read better than one tiny one.
+        video.Caption.Wrap = true;
+        var gem = DialogWidgets.IconButton(body, GemName, DialogButtonStyle.Purple, UiAnchor.Bottom, new Vector2(320, -10),
+            manager.DoSpinLuckyGem, DialogArt.Currency(CurrencyId.Diamonds), new Vector2(250, 150), 64);
         gem.SetCaption(GameConfig.DiamondsForSpin.ToString(CultureInfo.InvariantCulture));
 
         BuildReveal(layer, manager, view);
