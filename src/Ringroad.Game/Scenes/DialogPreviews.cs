@@ -37,6 +37,13 @@ public static class DialogPreviews
         ["Unlock"] = h => UnlockManager.InstanceAwake()?.UnlockItemLevel(Math.Max(2, PlayerData.LastLevelUnlocked)),
         ["AdOverlay"] = AdPreview.OpenRewarded,
         ["AdBanner"] = AdPreview.OpenBanner,
+        ["Balloon"] = BonusPreview.Balloon,
+        ["Bonus"] = BonusPreview.Dialog,
+        ["BonusDiamonds"] = BonusPreview.DiamondsDialog,
+        ["Wheel"] = WheelPreview.Open,
+        ["WheelSpin"] = WheelPreview.Spin,
+        ["Settings"] = h => SettingManager.InstanceAwake()?.EnableHud(),
+        ["Language"] = h => UILanguageManager.InstanceAwake()?.EnableHud(),
     };
 
     public static void Register(GameHost host, Action<GameHost> buildGameScene)

@@ -88,6 +88,11 @@ public static class GameScenes
             m._ShareData = data.ShareRewards;
             m._ItemNodeGroup = data.Items;
         })),
+        // The balloon and the dialogs over the display; the wheel's first refresh animates the display's icon.
+        new(BonusSceneBuilder.ObjectName, BonusSceneBuilder.Build),
+        new(WheelSceneBuilder.ObjectName, WheelSceneBuilder.Build),
+        new(SettingSceneBuilder.ObjectName, SettingSceneBuilder.Build),
+        new(LanguageSceneBuilder.ObjectName, LanguageSceneBuilder.Build),
     ];
 
     /// <summary>The names of the game scene's root objects, in the order they are made.</summary>

@@ -33,6 +33,9 @@ public static class GameDataFiles
     public const string Offline = "offline.json";
     public const string DiamondPack = "diamond_pack.json";
     public const string ShareRewards = "share_rewards.json";
+    public const string Bonus = "bonus.json";
+    public const string Wheel = "wheel.json";
+    public const string LanguageIcons = "language_icons.json";
 
     /// <summary>Every file the loader reads.</summary>
     public static readonly string[] All =
@@ -44,5 +47,6 @@ public static class GameDataFiles
         Offline,
         DiamondPack,
         EquipmentIcons, ItemShop, ItemDiamondPrices, Boosts, LevelUpRewards, ShareRewards,
+        EquipmentIcons, ItemShop, ItemDiamondPrices, Boosts, LevelUpRewards, Bonus, Wheel, LanguageIcons,
     ];
 }

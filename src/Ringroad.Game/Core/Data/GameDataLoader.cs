@@ -54,6 +54,25 @@ public static class GameDataLoader
             ValueReward = r.AtLeast("ValueReward", 0),
             UnitReward = r.IntAtLeast("UnitReward", 0),
         });
+        var bonus = JsonTable.Read(content, GameDataFiles.Bonus, "_BonusProperties", r => new BonusData.BonusProperty
+        {
+            BonusId = r.EnumKey<BonusType>("BonusId"),
+            quantity = r.IntAtLeast("quantity", 1),
+            Icon = r.Sprite("Icon", sprites),
+            Percents = r.IntAtLeast("Percents", 0),
+        });
+        var wheel = JsonTable.Read(content, GameDataFiles.Wheel, "_WheelLuckyProperties", r => new WheelLuckyProperty
+        {
+            Id = r.EnumKey<RewardType>("Id"),
+            Quantity = r.IntAtLeast("Quantity", 1),
+            Percent = r.IntAtLeast("Percent", 0),
+            Icon = r.Sprite("Icon", sprites),
+        });
+        var flags = JsonTable.Read(content, GameDataFiles.LanguageIcons, "_LanguageProperties", r => new LanguageProperty
+        {
+            Id = r.EnumKey<LanguageId>("Id"),
+            Icon = r.Sprite("Icon", sprites),
+        });
 
         var set = new GameDataSet
         {
@@ -85,6 +104,9 @@ public static class GameDataLoader
             Offline = new OfflineData(offline),
             DiamondPack = diamondPack,
             ShareRewards = new ShareData(shareRewards),
+            Bonus = new BonusData(bonus),
+            Wheel = new WheelLuckyData(wheel),
+            LanguageIcons = new LanguageIcon(flags),
         };
         GameDataValidator.Check(set, rules);
         return set;

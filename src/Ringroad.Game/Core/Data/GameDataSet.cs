@@ -39,6 +39,12 @@ public sealed class GameDataSet
     public required DiamondPackData DiamondPack { get; init; }
     /// <summary>Coins for unlocking each item level.</summary>
     public required ShareData ShareRewards { get; init; }
+    /// <summary>The bonus balloon's reward table.</summary>
+    public required BonusData Bonus { get; init; }
+    /// <summary>The lucky wheel's slots.</summary>
+    public required WheelLuckyData Wheel { get; init; }
+    /// <summary>A flag per language.</summary>
+    public required LanguageIcon LanguageIcons { get; init; }
 
     /// <summary>Sets every table reference of the data holder; call it before the holder wakes.</summary>
     public void AssignTo(GameData data)

@@ -42,6 +42,9 @@ internal static class GameDataValidator
                 $"holds {set.LevelUpRewards.GetSize()} levels; {GameDataFiles.Levels} has {playerLevels}");
         }
         CheckShareRewards(set.ShareRewards, itemLevels);
+        CheckBonus(set.Bonus);
+        CheckWheel(set.Wheel);
+        Every(GameDataFiles.LanguageIcons, set.LanguageIcons._LanguageProperties, r => r.Id, "Id");
     }
 
     /// <summary>A reward for every item level that can be unlocked (2 up to the highest; level 1 is where the game starts).</summary>
@@ -62,6 +65,55 @@ internal static class GameDataValidator
         if (rows.Count != itemLevels - 1)
         {
             throw new GameDataException(file, null, null, $"holds item levels 2 to {rows.Count + 1}; {GameDataFiles.Items} runs to {itemLevels}");
+        }
+    }
+
+    /// <summary>The kinds the balloon can pay.</summary>
+    private static readonly BonusType[] PayingBonus = [BonusType.FreeCash, BonusType.X5Cash, BonusType.FreeDiamonds];
+
+    /// <summary>The kinds a wheel slot can deliver.</summary>
+    private static readonly RewardType[] WheelKinds = [RewardType.X5RewardCoins, RewardType.Diamonds, RewardType.SpeedUp, RewardType.Box];
+
+    private static void CheckBonus(BonusData bonus)
+    {
+        const string file = GameDataFiles.Bonus;
+        var rows = bonus._BonusProperties;
+        NotEmpty(file, rows.Count);
+        for (int i = 0; i < rows.Count; i++)
+        {
+            if (Array.IndexOf(PayingBonus, rows[i].BonusId) < 0)
+            {
+                throw new GameDataException(file, i, $"BonusId {rows[i].BonusId}", "the balloon pays nothing for this kind; use FreeCash, X5Cash or FreeDiamonds");
+            }
+        }
+        Unique(file, rows, r => r.BonusId, "BonusId");
+        if (rows.Sum(r => (long)r.Percents) <= 0) throw new GameDataException(file, null, null, "the weights of \"Percents\" must add up to more than 0");
+    }
+
+    private static void CheckWheel(WheelLuckyData wheel)
+    {
+        const string file = GameDataFiles.Wheel;
+        var rows = wheel._WheelLuckyProperties;
+        NotEmpty(file, rows.Count);
+        var seen = new Dictionary<RewardType, int>();
+        for (int i = 0; i < rows.Count; i++)
+        {
+            var id = rows[i].Id;
+            string key = $"Id {id}";
+            if (Array.IndexOf(WheelKinds, id) < 0)
+            {
+                throw new GameDataException(file, i, key, "a wheel slot delivers X5RewardCoins, Diamonds, SpeedUp or Box only");
+            }
+            if (seen.TryGetValue(id, out int first))
+            {
+                throw new GameDataException(file, i, key, $"repeats the kind of slot {first}; a spin that draws it always stops at the first, so this slot could never be landed on");
+            }
+            seen[id] = i;
+        }
+        if (rows.Sum(r => (long)r.Percent) <= 0) throw new GameDataException(file, null, null, "the weights of \"Percent\" must add up to more than 0");
+        if (360 % rows.Count != 0)
+        {
+            throw new GameDataException(file, null, null, $"holds {rows.Count} slots; 360 degrees must divide into equal whole-degree slots");
         }
     }
 

@@ -118,7 +118,8 @@ public sealed partial class GameManager
         var p = ConvertScreenTouchToPosition();
         _SetPosition = p;
         _PreviousIndex = (GetIndexXWithPositionX(p.X), GetIndexYWithPositionY(p.Y));
-        // The bonus balloon takes its presses here once it is in the scene.
+        // The balloon over the planet comes first; a press on it goes no further.
+        if (BonusManager.InstanceAwake()?.PostPositionBonusCoins(p) == true) return;
         _NodeComponentInDrag = GetNodeInGrid(_PreviousIndex.X, _PreviousIndex.Y);
         if (_NodeComponentInDrag is not { } piece) return;
         _IsBeginDrag = true;

@@ -39,7 +39,7 @@ public sealed partial class UIGameManager
     public void OpenWheelLucky()
     {
         if (!BeginFeature(GameConfig.UnlockLuckyWheelLevel)) return;
-        // Opens WheelLuckyManager.EnableWheelLuckyManager.
+        WheelLuckyManager.InstanceAwake()?.EnableWheelLuckyManager();
         AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindWheelLucky);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class UIGameManager
     public void OpenSettings()
     {
         if (!BeginFeature(0)) return;
-        // Opens SettingManager.EnableHud.
+        SettingManager.InstanceAwake()?.EnableHud();
         AnalyticsRecorder.RecordTouchButton(TouchButtonNames.FindSettings);
     }
 

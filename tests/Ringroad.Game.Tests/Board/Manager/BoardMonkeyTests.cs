@@ -6,7 +6,8 @@ namespace Ringroad.Game.Tests.Board.Manager;
 /// <summary>
 /// Seeded random play over the whole window of the full game scene: presses, drags and releases that
 /// mostly land on cells (where a player aims) and otherwise on the track, the delete area or anywhere,
-/// with time passing, dialogs locking touch mid-drag, focus losses, and boxes arriving. After every
+/// with time passing, dialogs locking touch mid-drag, focus losses, boxes arriving, and the dialogs a press
+/// opens closed again with the back key. After every
 /// event the board must still be whole.
 /// </summary>
 public sealed class BoardMonkeyTests(ITestOutputHelper output)
@@ -67,16 +68,28 @@ public sealed class BoardMonkeyTests(ITestOutputHelper output)
             game.Settle(2f);
         }
 
-        /// <summary>A press on a feature button opens its dialog; a player closes it and plays on.</summary>
-        private static bool CloseDialog()
+        /// <summary>
+        /// A press on a feature button opens its dialog; a player closes it the way its close button does
+        /// and, when it won't close yet (a level-up animating, a wheel turning), waits a moment.
+        /// </summary>
+        private bool CloseDialog()
         {
-            if (ApplicationManager.Instance is not { IsDialogEnable: true, _IDialog: { } dialog }) return false;
-            dialog.DisableHud();
+            if (ApplicationManager.Instance is not { IsDialogEnable: true, _IDialog: { } dialog } app) return false;
+            if (dialog is IBackKeyDialog back) back.OnBackKey();
+            else dialog.DisableHud();
+            if (app.IsDialogEnable && ReferenceEquals(app._IDialog, dialog)) game.Settle(0.5f);
             return true;
         }
 
         private string WhileUp()
         {
+            // A press may open a dialog (the balloon, a feature button); a player closes it again.
+            if (ApplicationManager.Instance is { IsDialogEnable: true } && rng.Next(3) == 0)
+            {
+                game.Host.Pointer.Feed(_at, false, backDown: true);
+                game.Host.Step(BoardGame.Frame);
+                return "back key";
+            }
             int roll = rng.Next(100);
             if (roll < 60)
             {

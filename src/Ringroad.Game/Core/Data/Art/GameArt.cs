@@ -48,6 +48,12 @@ public static class GameArt
             catalog.Register(SpriteNames.Helmet(n), () => DriverArt.Helmet(n, SpriteNames.Helmet(n)));
             catalog.Register(SpriteNames.Face(n), () => DriverArt.Face(n, SpriteNames.Face(n)));
         }
+        foreach (var id in Enum.GetValues<LanguageId>())
+        {
+            catalog.Register(SpriteNames.Flag(id), () => FlagArt.Flag(id, SpriteNames.Flag(id)));
+        }
+        catalog.Register(SpriteNames.BonusMoneyBag, () => BonusArt.MoneyBag(SpriteNames.BonusMoneyBag));
+        catalog.Register(SpriteNames.BonusBalloon, () => BonusArt.Balloon(SpriteNames.BonusBalloon), BoardPixelsPerUnit);
         foreach (var (name, recipe) in BoardArt.All)
         {
             catalog.Register(name, recipe, BoardPixelsPerUnit);

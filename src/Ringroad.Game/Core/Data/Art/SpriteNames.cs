@@ -25,6 +25,11 @@ public static class SpriteNames
     public static string Boost(TimeJumpId id) => "boost_" + id.ToString().ToLowerInvariant();
     public static string Mission(MissionType id) => "mission_" + MissionKeys.GetKey(id);
 
+    public static string Flag(LanguageId id) => "flag_" + id.ToString().ToLowerInvariant();
+
+    public const string BonusMoneyBag = "bonus_moneybag";
+    public const string BonusBalloon = "bonus-balloon";
+
     public const string BoardCell = "board-cell";
     public const string BoardCellBack = "board-cell-back";
     public const string BoardCellMergeOutline = "board-cell-merge-outline";
