@@ -37,6 +37,12 @@ public sealed class DialogScreenshotTests
         ("LevelUp", "LevelUpHud"),
         ("Unlock", "UnlockHud"),
         ("AdOverlay", "AdOverlay"),
+        ("Balloon", "BonusBalloon"),
+        ("Bonus", "InteractWatchAdsForReward"),
+        ("BonusDiamonds", "InteractWatchAdsForReward"),
+        ("Wheel", "DisableWheelLuckyManager"),
+        ("Settings", "CloseHud"),
+        ("Language", "CloseLanguage"),
     ];
 
     // One server start at a time: free display numbers are probed, and two probes must not pick the same.

@@ -17,7 +17,8 @@ public sealed class WelcomeBackTests(XvfbSession xvfb)
             new StoredPreference("TutorialId-1", "int", 1L),
             new StoredPreference("ItemStatic-0-0", "int", 1L),
             new StoredPreference("ItemMoving-0-0", "int", 1L),
-            new StoredPreference("PlayerTimeOnline", "string", away.ToString(TimeFormat, CultureInfo.InvariantCulture))));
+            new StoredPreference("PlayerTimeOnline", "string", away.ToString(TimeFormat, CultureInfo.InvariantCulture))),
+            "--ads", "never");
         var clock = Stopwatch.StartNew();
 
         var shown = window.Inspect.WaitFor("the welcome-back dialog with its close button",
