@@ -47,6 +47,9 @@ public sealed partial class ApplicationManager : Singleton<ApplicationManager>
     /// <summary>Payments taken so far: the only way a balance may go down.</summary>
     public int PaymentCount { get; private set; }
 
+    /// <summary>Counts a payment a feature takes itself (a trade, a price in diamonds) rather than through <see cref="IsMinusCurrency"/>.</summary>
+    public void CountPayment() => PaymentCount++;
+
     private TaskHandle _systemClean;
 
     protected override void OnAwake()

@@ -118,6 +118,7 @@ public sealed class BoostProperty : Behaviour
     {
         if (PlayerData.Diamonds < price) return false;
         PlayerData.Diamonds -= price;
+        ApplicationManager.Instance?.CountPayment();
         PlayerData.SaveDiamonds();
         return true;
     }

@@ -290,6 +290,7 @@ public sealed class SpeedUpManager : Singleton<SpeedUpManager>, IDialog, IBackKe
     {
         if (PlayerData.Diamonds < price) return false;
         PlayerData.Diamonds -= price;
+        ApplicationManager.Instance?.CountPayment();
         PlayerData.SaveDiamonds();
         return true;
     }

@@ -100,6 +100,7 @@ public sealed class CocaManager : Singleton<CocaManager>, IDialog, IBackKeyDialo
     {
         if (!BigNumberUtils.IsEqualOrSmaller(PlayerData.Coins, PlayerData.CoinUnit, _Coin, _CoinUnit)) return;
         BigNumberUtils.MinusValue(PlayerData.Coins, PlayerData.CoinUnit, _Coin, _CoinUnit, out PlayerData.Coins, out PlayerData.CoinUnit);
+        ApplicationManager.Instance?.CountPayment();
         BigNumberUtils.AddValue(ref PlayerData.Coca, ref PlayerData.CocaUnit, _ExchangeValue, _ExchangeUnit);
         MinValue();
         PlayerData.SaveCoca();

@@ -256,6 +256,7 @@ public sealed class OfflineManager : Singleton<OfflineManager>, IDialog, IBackKe
     {
         if (PlayerData.Diamonds < price) return false;
         PlayerData.Diamonds -= price;
+        ApplicationManager.Instance?.CountPayment();
         PlayerData.SaveDiamonds();
         return true;
     }
