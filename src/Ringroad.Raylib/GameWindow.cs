@@ -91,7 +91,8 @@ public sealed class GameWindow : IDisposable, IInspectable
             if (nowFocused != focused) host.SetFocused(focused = nowFocused);
             int w = RL.GetRenderWidth(), h = RL.GetRenderHeight();
             if (w > 0 && h > 0 && (w != host.View.WindowWidth || h != host.View.WindowHeight)) host.Resize(w, h);
-            if (host.Clock.TargetFrameRate != fps) RL.SetTargetFPS(fps = host.Clock.TargetFrameRate);
+            int target = options.Uncapped ? 0 : host.Clock.TargetFrameRate;
+            if (target != fps) RL.SetTargetFPS(fps = target);
 
             _pointer.Feed(host);
             host.Step(RL.GetFrameTime());

@@ -113,12 +113,14 @@ internal static class Launcher
         {
             MaxFrames = options.Frames,
             ScreenshotPath = options.ScreenshotPath,
+            Uncapped = stats?.Uncapped == true,
             FramePresented = frame =>
             {
                 stats?.FramePresented(frame);
                 inspect?.FramePresented();
             },
         });
+        stats?.Finished();
 
         // Closing the window and reaching --frames leave the same way.
         host.Quit();
