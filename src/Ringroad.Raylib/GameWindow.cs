@@ -28,11 +28,14 @@ public sealed class GameWindow : IDisposable, IInspectable
     private double _fps;
     private bool _closed;
 
-    /// <summary>Opens a resizable window with the font ready; throws <see cref="FontLoadException"/> (window closed again) if the font is unusable.</summary>
-    public GameWindow(int width, int height, string fontPath)
+    /// <summary>
+    /// Opens a resizable window with the font ready; throws <see cref="FontLoadException"/> (window closed
+    /// again, font disposed) if the font is unusable. The window owns the font from here on.
+    /// </summary>
+    public GameWindow(int width, int height, GameFont font)
     {
         // The atlases for the usual text sizes at this window size rasterise while the window opens.
-        Font = new GameFont(fontPath);
+        Font = font;
         float scale = MathF.Min(width / ScreenView.ReferenceWidth, height / ScreenView.ReferenceHeight);
         Font.Prefetch(36 * scale, 64 * scale);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -129,6 +132,7 @@ public sealed class GameWindow : IDisposable, IInspectable
         if (view.Viewport.Width < view.WindowWidth - 0.5f || view.Viewport.Height < view.WindowHeight - 0.5f)
             RL.DrawRectangleGradientV(0, 0, view.WindowWidth, view.WindowHeight, BackdropTop, BackdropBottom);
         var commands = host.Draw.Commands;
+        Font.BeginFrame();
         _sprites!.BeginFrame(view.CanvasScale, commands);
         _executor!.Execute(commands, view.Viewport);
     }
@@ -152,7 +156,7 @@ public sealed class GameWindow : IDisposable, IInspectable
         s.Set("minimised", (bool)RL.IsWindowMinimized());
         s.Set("pointer", writer.Host.Pointer.Position).Set("pointerDown", writer.Host.Pointer.IsDown);
         s.Set("audio", HasAudio);
-        s.Set("fontAtlases", Font.LoadedAtlasCount);
+        s.Set("fontAtlases", Font.LoadedAtlasCount).Set("fontGlyphs", Font.LoadedGlyphCount);
         if (_sprites is null) return;
         s.Set("spriteQuality", _sprites.Quality);
         s.Set("spritesCached", _sprites.SpriteCount);

@@ -1,9 +1,8 @@
 using Ringroad.Engine;
 using Ringroad.Engine.Inspection;
 using Ringroad.Engine.Platform;
+using Ringroad.Engine.Rendering;
 using Ringroad.Engine.Storage;
-using Ringroad.Game;
-using Ringroad.Game.Scenes;
 using Ringroad.Raylib;
 
 namespace Ringroad;
@@ -34,72 +33,39 @@ internal static class Launcher
         }
 
         var dataFolder = DataFolder.Resolve(options.DataDir);
-        // Opening SQLite costs about as much as opening the window: do both at once.
-        var opening = Task.Run(() => new SqlitePreferenceStore(dataFolder));
-        GameWindow window;
+        GameFont font;
         try
         {
-            window = new GameWindow(options.Width, options.Height, FontPath());
+            font = new GameFont(FontPath(), () => TextGlyphs.FromTextTables(FolderContentSource.BesideExecutable()));
         }
         catch (FontLoadException e)
         {
             Console.Error.WriteLine($"Ringroad: {e.Message}");
-            opening.Result.Dispose();
             return 1;
         }
-        var store = opening.Result;
-
-        var log = new ConsoleLog();
-        var settings = AppSettings.Load(Path.Combine(dataFolder, "settings.json"), log);
-        var notifications = new DesktopNotificationService(dataFolder, SystemClock.Instance, log);
-        var host = new GameHost(new HostOptions
-        {
-            Store = store,
-            TextMeasurer = window.Measurer,
-            Seed = options.Seed,
-            WindowWidth = window.RenderWidth,
-            WindowHeight = window.RenderHeight,
-            Platform = new PlatformServices
-            {
-                Log = log,
-                DataFolder = dataFolder,
-                Settings = settings,
-                Content = FolderContentSource.BesideExecutable(),
-                Notifications = notifications,
-                UrlOpener = new SystemUrlOpener(settings, log),
-            },
-        });
-        notifications.Attach(host);
-
-        DemoScene.Register(host.Scenes);
+        // The store, the data tables and the first scene need no window: they load while it opens.
+        var loading = GameLoad.Start(options, dataFolder, font);
+        GameWindow window;
         try
         {
-            if (options.Scene is { } scene)
-            {
-                GameStartup.Register(host);
-                if (!host.Scenes.Exists(scene))
-                {
-                    Console.Error.WriteLine($"Ringroad: no scene named '{scene}'");
-                    notifications.Dispose();
-                    store.Dispose();
-                    window.Dispose();
-                    return 2;
-                }
-                host.Scenes.LoadImmediately(scene);
-            }
-            else
-            {
-                GameStartup.Start(host);
-            }
+            window = new GameWindow(options.Width, options.Height, font);
         }
-        catch (GameDataException e)
+        catch (FontLoadException e)
         {
-            Console.Error.WriteLine($"Ringroad: cannot start: {e.Message}");
-            notifications.Dispose();
-            store.Dispose();
-            window.Dispose();
+            Console.Error.WriteLine($"Ringroad: {e.Message}");
+            loading.GetAwaiter().GetResult().Dispose();
             return 1;
         }
+        var load = loading.GetAwaiter().GetResult();
+        if (load.Failure is { } failure)
+        {
+            Console.Error.WriteLine($"Ringroad: {failure.Message}");
+            load.Dispose();
+            window.Dispose();
+            return failure.ExitCode;
+        }
+        var host = load.Host!;
+        var log = load.Log;
 
         InspectFileWriter? inspect = null;
         if (options.InspectPath is { } path)
@@ -125,8 +91,7 @@ internal static class Launcher
         // Closing the window and reaching --frames leave the same way.
         host.Quit();
         inspect?.WriteNow();
-        notifications.Dispose();
-        store.Dispose();
+        load.Dispose();
         window.Dispose();
         return 0;
     }

@@ -78,6 +78,18 @@ public sealed class LocalisationStore
 
     public bool HasLanguage(string code) => _tables.ContainsKey(code);
 
+    /// <summary>Every text of every loaded table, and each language's names: all a language menu or screen can show.</summary>
+    public IEnumerable<string> AllTexts()
+    {
+        foreach (var table in _tables.Values)
+            foreach (var text in table.Values) yield return text;
+        foreach (var language in _languages)
+        {
+            yield return language.EnglishName;
+            yield return language.NativeName;
+        }
+    }
+
     /// <summary>The text of <paramref name="key"/> in the current language, else English, else the key.</summary>
     public string Get(string key)
     {
