@@ -32,12 +32,9 @@ public sealed class GameWindow : IDisposable, IInspectable
     /// Opens a resizable window with the font ready; throws <see cref="FontLoadException"/> (window closed
     /// again, font disposed) if the font is unusable. The window owns the font from here on.
     /// </summary>
-    public GameWindow(int width, int height, GameFont font)
+    /// <param name="font">The font as <see cref="LoadFont"/> gives it, still loading on a worker while the window opens.</param>
+    public GameWindow(int width, int height, Task<GameFont> font)
     {
-        // The atlases for the usual text sizes at this window size rasterise while the window opens.
-        Font = font;
-        float scale = MathF.Min(width / ScreenView.ReferenceWidth, height / ScreenView.ReferenceHeight);
-        Font.Prefetch(36 * scale, 64 * scale);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always run: raylib otherwise blocks in its event wait while minimised, and an idle game keeps going in the background.
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
@@ -46,18 +43,33 @@ public sealed class GameWindow : IDisposable, IInspectable
         // A 2D renderer has no back faces; mirrored quads and fans must never be culled.
         Rlgl.DisableBackfaceCulling();
         RL.SetWindowMinSize(135, 240);
+        GameFont? loaded = null;
         try
         {
+            Font = loaded = font.GetAwaiter().GetResult();
             Font.FinishStarted();
         }
         catch
         {
-            Font.Dispose();
+            loaded?.Dispose();
             RL.CloseWindow();
             _closed = true;
             throw;
         }
     }
+
+    /// <summary>
+    /// Reads the font and starts the atlases of the usual text sizes for a window of this size, all on
+    /// a worker, so they rasterise while the window opens. Fails with <see cref="FontLoadException"/>.
+    /// </summary>
+    public static Task<GameFont> LoadFont(string path, int width, int height, Func<IEnumerable<int>>? tableCharacters) =>
+        Task.Run(() =>
+        {
+            var font = new GameFont(path, tableCharacters);
+            float scale = MathF.Min(width / ScreenView.ReferenceWidth, height / ScreenView.ReferenceHeight);
+            font.Prefetch(36 * scale, 64 * scale);
+            return font;
+        });
 
     /// <summary>Linux needs an X or Wayland display before a window is attempted: raylib ends the process otherwise.</summary>
     public static bool HasDisplay() =>

@@ -4,6 +4,7 @@ using Ringroad.Engine.Rendering;
 using Ringroad.Engine.Storage;
 using Ringroad.Game;
 using Ringroad.Game.Scenes;
+using Ringroad.Raylib;
 
 namespace Ringroad;
 
@@ -24,17 +25,30 @@ internal sealed class GameLoad : IDisposable
     /// <summary>Set when the game cannot start: the message for stderr and the exit code.</summary>
     public (string Message, int ExitCode)? Failure { get; private set; }
 
-    /// <summary>Starts the load; <paramref name="measurer"/> must be usable from another thread (the font is).</summary>
-    public static Task<GameLoad> Start(LaunchOptions options, string dataFolder, ITextMeasurer measurer) =>
+    /// <summary>Starts the load; the font measures text for the host (it may be used from any thread).</summary>
+    public static Task<GameLoad> Start(LaunchOptions options, string dataFolder, Task<GameFont> font) =>
         Task.Run(() =>
         {
+            // The data tables need neither the store nor the host: they load beside both.
+            var content = FolderContentSource.BesideExecutable();
+            var data = Task.Run(() => GameStartup.LoadData(content));
             var load = new GameLoad(new SqlitePreferenceStore(dataFolder));
-            load.Build(options, dataFolder, measurer);
+            load.Build(options, dataFolder, font, content, data);
             return load;
         });
 
-    private void Build(LaunchOptions options, string dataFolder, ITextMeasurer measurer)
+    private void Build(LaunchOptions options, string dataFolder, Task<GameFont> font, IContentSource content, Task<GameDataSet> data)
     {
+        ITextMeasurer measurer;
+        try
+        {
+            measurer = font.GetAwaiter().GetResult();
+        }
+        catch (FontLoadException)
+        {
+            // The window reports it.
+            return;
+        }
         var settings = AppSettings.Load(Path.Combine(dataFolder, "settings.json"), Log);
         Notifications = new DesktopNotificationService(dataFolder, SystemClock.Instance, Log);
         // The window's real render size is only known once it is open; the host is resized to it before the first frame.
@@ -50,7 +64,7 @@ internal sealed class GameLoad : IDisposable
                 Log = Log,
                 DataFolder = dataFolder,
                 Settings = settings,
-                Content = FolderContentSource.BesideExecutable(),
+                Content = content,
                 Notifications = Notifications,
                 UrlOpener = new SystemUrlOpener(settings, Log),
             },
@@ -62,7 +76,7 @@ internal sealed class GameLoad : IDisposable
         {
             if (options.Scene is { } scene)
             {
-                GameStartup.Register(host);
+                GameStartup.Register(host, data.GetAwaiter().GetResult());
                 if (!host.Scenes.Exists(scene))
                 {
                     Failure = ($"no scene named '{scene}'", 2);
@@ -72,7 +86,7 @@ internal sealed class GameLoad : IDisposable
             }
             else
             {
-                GameStartup.Start(host);
+                GameStartup.Start(host, data.GetAwaiter().GetResult());
             }
         }
         catch (GameDataException e)

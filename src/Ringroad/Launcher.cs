@@ -33,17 +33,9 @@ internal static class Launcher
         }
 
         var dataFolder = DataFolder.Resolve(options.DataDir);
-        GameFont font;
-        try
-        {
-            font = new GameFont(FontPath(), () => TextGlyphs.FromTextTables(FolderContentSource.BesideExecutable()));
-        }
-        catch (FontLoadException e)
-        {
-            Console.Error.WriteLine($"Ringroad: {e.Message}");
-            return 1;
-        }
-        // The store, the data tables and the first scene need no window: they load while it opens.
+        // The font, the store, the data tables and the first scene need no window: they load while it opens.
+        var font = GameWindow.LoadFont(FontPath(), options.Width, options.Height,
+            () => TextGlyphs.FromTextTables(FolderContentSource.BesideExecutable()));
         var loading = GameLoad.Start(options, dataFolder, font);
         GameWindow window;
         try
