@@ -82,6 +82,12 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
     /// <summary>Atlases with a texture, plain and outline.</summary>
     public int LoadedAtlasCount => _all.Count(a => a.HasTexture);
 
+    /// <summary>Bytes of texture memory the atlases take.</summary>
+    public long TextureBytes => _all.Sum(a => a.HasTexture ? 2L * a.Texture.Width * a.Texture.Height : 0);
+
+    /// <summary>True while any atlas is being rasterised.</summary>
+    public bool Building => _all.Exists(a => a.Building);
+
     /// <summary>Glyphs held over all atlases.</summary>
     public int LoadedGlyphCount => _all.Sum(a => a.GlyphCount);
 

@@ -21,6 +21,7 @@ public sealed class GameWindow : IDisposable, IInspectable
 
     private readonly PointerFeeder _pointer = new();
     private readonly Stopwatch _fpsWindow = new();
+    private readonly WarmUpCollector _collector = new();
     private SpriteTextureCache? _sprites;
     private DrawListExecutor? _executor;
     private AudioOutput? _audio;
@@ -119,6 +120,7 @@ public sealed class GameWindow : IDisposable, IInspectable
             if (last && options.ScreenshotPath is { } shot) Capture(shot, host.Log);
             RL.EndDrawing();
             _audio?.Pump();
+            _collector.FrameEnded(_sprites.PendingCount > 0 || Font.Building);
             CountFrame();
             options.FramePresented?.Invoke(frames);
             if (last) break;
@@ -168,12 +170,13 @@ public sealed class GameWindow : IDisposable, IInspectable
         s.Set("minimised", (bool)RL.IsWindowMinimized());
         s.Set("pointer", writer.Host.Pointer.Position).Set("pointerDown", writer.Host.Pointer.IsDown);
         s.Set("audio", HasAudio);
-        s.Set("fontAtlases", Font.LoadedAtlasCount).Set("fontGlyphs", Font.LoadedGlyphCount);
+        s.Set("warmUpCollections", _collector.Collections);
+        s.Set("fontAtlases", Font.LoadedAtlasCount).Set("fontGlyphs", Font.LoadedGlyphCount).Set("fontTextureBytes", Font.TextureBytes);
         if (_sprites is null) return;
         s.Set("spriteQuality", _sprites.Quality);
         s.Set("spritesCached", _sprites.SpriteCount);
         s.Set("spritesPending", _sprites.PendingCount);
-        s.Set("atlasPages", _sprites.PageCount).Set("retiredAtlasPages", _sprites.RetiredPageCount);
+        s.Set("atlasPages", _sprites.PageCount).Set("retiredAtlasPages", _sprites.RetiredPageCount).Set("atlasTextureBytes", _sprites.TextureBytes);
         if (_executor is not null) s.Set("spritesDrawn", _executor.SpritesDrawn).Set("spritesMissing", _executor.SpritesMissing);
     }
 

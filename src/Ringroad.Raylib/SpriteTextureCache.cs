@@ -45,6 +45,9 @@ public sealed class SpriteTextureCache : IDisposable
     public int SpriteCount => _current.SpriteCount;
     public int PageCount => _current.PageCount;
 
+    /// <summary>Bytes of texture memory the pages take, those of the previous scale included.</summary>
+    public long TextureBytes => _current.TextureBytes + (_previous?.TextureBytes ?? 0);
+
     /// <summary>Pages of the previous scale still standing in while sprites are rasterised again.</summary>
     public int RetiredPageCount => _previous?.PageCount ?? 0;
     public int PendingCount => _jobs.Count;
