@@ -12,7 +12,7 @@ namespace Ringroad.Raylib;
 internal sealed partial class WarmUpCollector
 {
     /// <summary>Allocated since the last compaction before another one is worth its pause.</summary>
-    public const long Threshold = 24L << 20;
+    public const long Threshold = 4L << 20;
 
     public static readonly TimeSpan Settle = TimeSpan.FromSeconds(1);
 

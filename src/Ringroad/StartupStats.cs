@@ -35,7 +35,7 @@ internal sealed class StartupStats
             var heap = GC.GetGCMemoryInfo();
             long large = heap.GenerationInfo.Length > 3 ? heap.GenerationInfo[3].SizeAfterBytes : 0;
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"[stats] managed heap {GC.GetTotalMemory(false) >> 10} kB in use, {heap.HeapSizeBytes >> 10} kB at the last collection ({large >> 10} kB large objects), {heap.TotalCommittedBytes >> 10} kB committed"));
+                $"[stats] managed heap {GC.GetTotalMemory(false) >> 10} kB in use, {heap.HeapSizeBytes >> 10} kB at the last collection ({large >> 10} kB large objects), {heap.TotalCommittedBytes >> 10} kB committed; {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled by the JIT"));
             _sinceMemoryFrame.Start();
         }
     }

@@ -118,8 +118,17 @@ public sealed class LocalisationStore
         if (json is null) return null;
         try
         {
-            var table = JsonSerializer.Deserialize<Dictionary<string, string>>(json);
-            if (table is not null) return new Dictionary<string, string>(table, StringComparer.Ordinal);
+            // A document walk, not the serializer: the table is flat, and the serializer's machinery
+            // would cost more start-up and memory than the tables themselves.
+            using var doc = JsonDocument.Parse(json);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the top level is not an object");
+            var table = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var entry in doc.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind != JsonValueKind.String) throw new JsonException($"\"{entry.Name}\" is not a text");
+                table[entry.Name] = entry.Value.GetString()!;
+            }
+            return table;
         }
         catch (JsonException e)
         {
