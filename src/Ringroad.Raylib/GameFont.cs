@@ -39,6 +39,7 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
     private readonly float[] _advance;
     private readonly int _fallback;
     private readonly Lazy<int[]> _tableGlyphs;
+    private readonly Lazy<int[]> _fixedGlyphs;
     private readonly GlyphAtlas?[] _fill = new GlyphAtlas?[BucketSizes.Length];
     private readonly Dictionary<int, GlyphAtlas> _outlines = new();
     private readonly List<GlyphAtlas> _all = new();
@@ -73,6 +74,7 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
         _file = new FontFile(bytes);
         var characters = tableCharacters ?? TextGlyphs.Fixed;
         _tableGlyphs = new Lazy<int[]>(() => GlyphsOf(characters()), LazyThreadSafetyMode.ExecutionAndPublication);
+        _fixedGlyphs = new Lazy<int[]>(() => GlyphsOf(TextGlyphs.Fixed()), LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public TrueTypeFace Face { get; }
@@ -117,7 +119,12 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
     public void BeginFrame()
     {
         foreach (var atlas in _all) atlas.Pump();
+        GlyphsDrawn = QuadsDrawn = 0;
     }
+
+    /// <summary>Glyphs drawn since the frame began, and the quads they took (outlines included).</summary>
+    public int GlyphsDrawn { get; private set; }
+    public int QuadsDrawn { get; private set; }
 
     /// <summary>Width of the line and the line height, in pixels at <paramref name="fontSize"/> (an em size).</summary>
     public Vector2 Measure(ReadOnlySpan<char> text, float fontSize)
@@ -146,6 +153,7 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
         for (int i = 0; Next(text, ref i, out int g, out float advance); pen += advance * fontSize)
         {
             if (g < 0) continue;
+            GlyphsDrawn++;
             if (fill.TryGet(g, out var slot)) Quad(fill, slot, pen, p.Y, size, tint);
             else if (StandIn(b, g) is { } other) Quad(other, other.TryGet(g, out slot) ? slot : default, pen, p.Y, size, tint);
         }
@@ -219,9 +227,10 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
         }
     }
 
-    private static void Quad(GlyphAtlas atlas, in GlyphSlot slot, float penX, float top, float size, Color tint)
+    private void Quad(GlyphAtlas atlas, in GlyphSlot slot, float penX, float top, float size, Color tint)
     {
         if (slot.Source.Width <= 0) return;
+        QuadsDrawn++;
         float k = size / atlas.Size;
         var dst = new Rectangle(penX + slot.OffsetX * k, top + slot.OffsetY * k, slot.Source.Width * k, slot.Source.Height * k);
         RL.DrawTexturePro(atlas.Texture, slot.Source, dst, Vector2.Zero, 0f, tint);
@@ -252,7 +261,9 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
     {
         int key = bucket * 10_000 + steps;
         if (_outlines.TryGetValue(key, out var atlas)) return atlas;
-        atlas = new GlyphAtlas(_file, BucketSizes[bucket], steps * OutlineStep, _codepoints, null);
+        // Outlined text is mostly numbers and labels: start with the fixed set, the rest comes as drawn.
+        int size = BucketSizes[bucket];
+        atlas = new GlyphAtlas(_file, size, steps * OutlineStep, _codepoints, size <= TableSetMaxSize ? () => _fixedGlyphs.Value : null);
         _outlines[key] = atlas;
         _all.Add(atlas);
         return atlas;

@@ -61,16 +61,21 @@ public sealed class GameWindow : IDisposable, IInspectable
 
     /// <summary>
     /// Reads the font and starts the atlases of the usual text sizes for a window of this size, all on
-    /// a worker, so they rasterise while the window opens. Fails with <see cref="FontLoadException"/>.
+    /// a worker, so they rasterise while the window opens. Fails with <see cref="FontLoadException"/>,
+    /// at once for a missing file.
     /// </summary>
-    public static Task<GameFont> LoadFont(string path, int width, int height, Func<IEnumerable<int>>? tableCharacters) =>
-        Task.Run(() =>
+    public static Task<GameFont> LoadFont(string path, int width, int height, Func<IEnumerable<int>>? tableCharacters)
+    {
+        // A missing file is told before any window opens; a broken one once the window waits for it.
+        if (!File.Exists(path)) throw new FontLoadException($"The game font is missing: {path}");
+        return Task.Run(() =>
         {
             var font = new GameFont(path, tableCharacters);
             float scale = MathF.Min(width / ScreenView.ReferenceWidth, height / ScreenView.ReferenceHeight);
             font.Prefetch(36 * scale, 64 * scale);
             return font;
         });
+    }
 
     /// <summary>Linux needs an X or Wayland display before a window is attempted: raylib ends the process otherwise.</summary>
     public static bool HasDisplay() =>
@@ -172,6 +177,7 @@ public sealed class GameWindow : IDisposable, IInspectable
         s.Set("audio", HasAudio);
         s.Set("warmUpCollections", _collector.Collections);
         s.Set("fontAtlases", Font.LoadedAtlasCount).Set("fontGlyphs", Font.LoadedGlyphCount).Set("fontTextureBytes", Font.TextureBytes);
+        s.Set("textGlyphs", Font.GlyphsDrawn).Set("textQuads", Font.QuadsDrawn);
         if (_sprites is null) return;
         s.Set("spriteQuality", _sprites.Quality);
         s.Set("spritesCached", _sprites.SpriteCount);

@@ -15,7 +15,8 @@ internal sealed unsafe class GlyphAtlasImage
     /// <summary>Clear pixels round each glyph, so filtering at the quad's edge reads nothing of a neighbour.</summary>
     public const int Margin = 2;
 
-    private const int MaxWidth = 2048;
+    private const int MaxWidth = 4096;
+    private const int MaxHeight = 16384;
 
     private GlyphAtlasImage(Image image, int[] glyphs, GlyphSlot[] slots)
     {
@@ -48,8 +49,9 @@ internal sealed unsafe class GlyphAtlasImage
                 cells[i] = empty ? (0, 0) : (img.Width + 2 * grow, img.Height + 2 * grow);
                 area += (long)cells[i].W * cells[i].H;
             }
-            int width = Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, Math.Sqrt(area * 1.15))), 64, MaxWidth);
-            var packer = new AtlasPacker(width, 1 << 15, padding: 0);
+            int widest = cells.Length == 0 ? 0 : cells.Max(c => c.W);
+            int width = Math.Max(widest, Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, Math.Sqrt(area * 1.15))), 64, MaxWidth));
+            var packer = new AtlasPacker(width, MaxHeight, padding: 0);
             var at = new AtlasSlot[glyphs.Length];
             int height = 1;
             // Tallest first packs shelves tightly.
@@ -57,6 +59,7 @@ internal sealed unsafe class GlyphAtlasImage
             {
                 if (cells[i].W == 0) continue;
                 packer.TryPack(cells[i].W, cells[i].H, out at[i]);
+                if (at[i].Page != 0) throw new FontLoadException($"{glyphs.Length} glyphs at {size} px do not fit one atlas.");
                 height = Math.Max(height, at[i].Y + cells[i].H);
             }
 

@@ -34,8 +34,17 @@ internal static class Launcher
 
         var dataFolder = DataFolder.Resolve(options.DataDir);
         // The font, the store, the data tables and the first scene need no window: they load while it opens.
-        var font = GameWindow.LoadFont(FontPath(), options.Width, options.Height,
-            () => TextGlyphs.FromTextTables(FolderContentSource.BesideExecutable()));
+        Task<GameFont> font;
+        try
+        {
+            font = GameWindow.LoadFont(FontPath(), options.Width, options.Height,
+                () => TextGlyphs.FromTextTables(FolderContentSource.BesideExecutable()));
+        }
+        catch (FontLoadException e)
+        {
+            Console.Error.WriteLine($"Ringroad: {e.Message}");
+            return 1;
+        }
         var loading = GameLoad.Start(options, dataFolder, font);
         GameWindow window;
         try
