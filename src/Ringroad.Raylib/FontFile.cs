@@ -24,6 +24,8 @@ internal sealed unsafe class FontFile : IDisposable
     public GlyphInfo* Rasterise(int size, ReadOnlySpan<int> codepoints)
     {
         if (_data == null) throw new ObjectDisposedException(nameof(FontFile));
+        // raylib reads no codepoints as "the 95 printable ASCII ones".
+        if (codepoints.IsEmpty) throw new ArgumentException("No codepoints to rasterise.", nameof(codepoints));
         fixed (int* cps = codepoints)
         {
             var glyphs = RL.LoadFontData(_data, _length, size, cps, codepoints.Length, FontType.Default);

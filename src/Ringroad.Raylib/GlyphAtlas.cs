@@ -100,6 +100,7 @@ internal sealed class GlyphAtlas : IDisposable
             if (initial is not null) glyphs = [.. glyphs, .. initial()];
             var distinct = glyphs.Distinct().ToArray();
             Array.Sort(distinct);
+            if (distinct.Length == 0) distinct = [0];
             return GlyphAtlasImage.Build(file, size, outline, distinct, codepoints);
         });
     }

@@ -1,4 +1,3 @@
-using System.Text;
 using Ringroad.Engine.Platform;
 
 namespace Ringroad.Engine.Rendering;

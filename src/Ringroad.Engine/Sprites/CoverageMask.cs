@@ -49,8 +49,8 @@ internal sealed class CoverageMask
             return false;
         }
         int count = Width * Height;
-        Rent(ref _fill, count);
-        Rent(ref _outer, count);
+        EnsureCapacity(ref _fill, count);
+        EnsureCapacity(ref _outer, count);
         Array.Clear(_fill, 0, count);
         Array.Clear(_outer, 0, count);
 
@@ -187,7 +187,7 @@ internal sealed class CoverageMask
     }
 
     // One mask serves every op of a rasterisation; it only grows, and goes with it.
-    private static void Rent(ref float[] buffer, int count)
+    private static void EnsureCapacity(ref float[] buffer, int count)
     {
         if (buffer.Length < count)
         {
