@@ -1,4 +1,5 @@
 using Ringroad.Engine;
+using Ringroad.Engine.Platform;
 
 namespace Ringroad.Game;
 
@@ -15,9 +16,12 @@ public static class GameStartup
     /// Starts the game on <paramref name="host"/>. A broken data file throws <see cref="GameDataException"/>
     /// before anything is built; the caller reports it and exits.
     /// </summary>
-    public static void Start(GameHost host)
+    public static void Start(GameHost host) => Start(host, LoadData(host.Platform.Content));
+
+    /// <summary><see cref="Start"/> over data tables already loaded (they need no host, so they can load beside it).</summary>
+    public static void Start(GameHost host, GameDataSet data)
     {
-        Register(host);
+        Register(host, data);
         host.Scenes.LoadImmediately(FirstScene);
     }
 
@@ -25,7 +29,17 @@ public static class GameStartup
     public static void Register(GameHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        var data = GameDataLoader.Load(host.Platform.Content, SpriteCatalog.Shared);
+        Register(host, LoadData(host.Platform.Content));
+    }
+
+    /// <summary>Reads and checks the shipped data tables; throws <see cref="GameDataException"/> on the first problem.</summary>
+    public static GameDataSet LoadData(IContentSource content) => GameDataLoader.Load(content, SpriteCatalog.Shared);
+
+    /// <summary><see cref="Register(GameHost)"/> over data tables already loaded.</summary>
+    public static void Register(GameHost host, GameDataSet data)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(data);
         PlayerData.Load(host.Store, host.WallClock, host.Log, LanguageKeys.GetLanguageSupportDefault(), PlayerDataLimits.Of(data));
         GameScenes.Register(host, data);
     }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Raylib_cs;
 using Ringroad.Engine.Rendering;
 using Ringroad.Engine.Sprites;
@@ -7,13 +6,17 @@ using RL = Raylib_cs.Raylib;
 namespace Ringroad.Raylib;
 
 /// <summary>
-/// Sprite textures rasterised at one quality scale, packed into 2048² pages. Pixels are stored
+/// Sprite textures rasterised at one quality scale, packed into pages of up to 2048². A page's
+/// texture is only as tall as what it holds and grows as sprites are added. Pixels are stored
 /// premultiplied, each sprite ringed by a copy of its own edge so filtering never pulls in a neighbour.
 /// </summary>
 internal sealed unsafe class AtlasGeneration : IDisposable
 {
     private const int PageSize = 2048;
     private const int Border = 1;
+
+    /// <summary>Page textures grow in steps of this many rows (or by half, when that is more).</summary>
+    private const int GrowStep = 128;
 
     private readonly AtlasPacker _packer = new(PageSize, PageSize, padding: 2);
     private readonly List<Texture2D> _pages = new();
@@ -47,22 +50,35 @@ internal sealed unsafe class AtlasGeneration : IDisposable
         while (_pages.Count <= at.Page)
         {
             var (pw, ph) = _packer.GetPageSize(_pages.Count);
-            _pages.Add(CreatePage(pw, ph));
+            _pages.Add(CreatePage(pw, Math.Min(ph, RoundUp(h))));
         }
-        var bytes = ArrayPool<byte>.Shared.Rent(w * h * 4);
-        try
-        {
-            Bordered(image, bytes, w, h);
-            fixed (byte* p = bytes) RL.UpdateTextureRec(_pages[at.Page], new Rectangle(at.X, at.Y, w, h), p);
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(bytes);
-        }
+        if (at.Y + h > _pages[at.Page].Height) Grow(at.Page, at.Y + h);
+        var bytes = new byte[w * h * 4];
+        Bordered(image, bytes, w, h);
+        fixed (byte* p = bytes) RL.UpdateTextureRec(_pages[at.Page], new Rectangle(at.X, at.Y, w, h), p);
         var slot = new SpriteSlot(at.Page, new Rectangle(at.X + Border, at.Y + Border, image.Width, image.Height));
         _byHandle[sprite.Handle] = slot;
         _byKey[sprite.Key] = slot;
         return slot;
+    }
+
+    /// <summary>Bytes of texture memory the pages take.</summary>
+    public long TextureBytes => _pages.Sum(p => 4L * p.Width * p.Height);
+
+    private static int RoundUp(int rows) => (rows + GrowStep - 1) / GrowStep * GrowStep;
+
+    /// <summary>A taller texture for the page with what it holds copied over.</summary>
+    private void Grow(int page, int rows)
+    {
+        var old = _pages[page];
+        int full = _packer.GetPageSize(page).Height;
+        int height = Math.Min(full, Math.Max(RoundUp(rows), RoundUp(old.Height + old.Height / 2)));
+        var held = RL.LoadImageFromTexture(old);
+        var grown = CreatePage(old.Width, height);
+        RL.UpdateTextureRec(grown, new Rectangle(0, 0, held.Width, held.Height), held.Data);
+        RL.UnloadImage(held);
+        RL.UnloadTexture(old);
+        _pages[page] = grown;
     }
 
     private static Texture2D CreatePage(int width, int height)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using System.Text;
 using Raylib_cs;
 using Ringroad.Engine.Rendering;
@@ -8,34 +7,47 @@ using RL = Raylib_cs.Raylib;
 namespace Ringroad.Raylib;
 
 /// <summary>
-/// The game font at a few pixel sizes ("buckets"), each a raylib atlas; a requested size is drawn
-/// from the next bucket up, filtered. Sizes are em sizes, as the game asks for them (raylib sizes a
-/// font by ascent + descent, <see cref="TrueTypeFace.LineHeightPerEm"/> ems). Lines are laid out here
-/// with the font's own unrounded advances, so a measurement is exact at every size and scales
-/// linearly: text measured at canvas size lands exactly where it is drawn at window size, whichever
-/// atlas draws it. Atlases are rasterised on worker threads when first wanted; until one is ready
-/// the nearest ready one stands in.
+/// The game font at a few pixel sizes ("buckets"); a requested size is drawn from the next bucket
+/// up, filtered. Sizes are em sizes, as the game asks for them (raylib sizes a font by ascent +
+/// descent, <see cref="TrueTypeFace.LineHeightPerEm"/> ems). Lines are laid out here with the font's
+/// own unrounded advances, so a measurement is exact at every size and scales linearly: text
+/// measured at canvas size lands exactly where it is drawn at window size, whichever atlas draws it.
 /// </summary>
+/// <remarks>
+/// Each bucket's atlas holds only what is drawn from it: the small sizes start with every glyph of
+/// the text tables (so a language switch finds them ready), large ones with nothing; a glyph drawn
+/// and missing is added on a worker and meanwhile drawn from another bucket that has it. Outlined
+/// text draws two quads a glyph: the glyph grown by the outline (from an outline atlas per bucket
+/// and width, built the same way) under the glyph itself.
+/// </remarks>
 public sealed unsafe class GameFont : ITextMeasurer, IDisposable
 {
     /// <summary>raylib sizes (ascent + descent in pixels) of the atlases.</summary>
-    public static readonly int[] BucketSizes = [16, 24, 32, 48, 64, 96, 128];
+    public static readonly int[] BucketSizes = [16, 24, 32, 48, 64, 96, 128, 192, 256];
+
+    /// <summary>Atlases up to this size start with every glyph of the text tables; larger ones hold only what they draw.</summary>
+    public const int TableSetMaxSize = 64;
+
+    /// <summary>Outline widths (in atlas pixels) are rounded to this step; each step is an atlas of its own.</summary>
+    public const float OutlineStep = 0.5f;
 
     private readonly string _path;
+    private readonly FontFile _file;
     private readonly int[] _codepoints;
-    private readonly Font?[] _fonts = new Font?[BucketSizes.Length];
-    private readonly Task<FontAtlasBuild>?[] _builds = new Task<FontAtlasBuild>?[BucketSizes.Length];
     private readonly Dictionary<int, int> _glyphIndex = new();
     private readonly bool[] _blank = new bool[0x10000];
     private readonly float[] _advance;
     private readonly int _fallback;
-    private byte* _file;
-    private int _fileLength;
-    private int* _nativeCodepoints;
+    private readonly Lazy<int[]> _tableGlyphs;
+    private readonly Lazy<int[]> _fixedGlyphs;
+    private readonly GlyphAtlas?[] _fill = new GlyphAtlas?[BucketSizes.Length];
+    private readonly Dictionary<int, GlyphAtlas> _outlines = new();
+    private readonly List<GlyphAtlas> _all = new();
     private bool _disposed;
 
     /// <summary>Reads the font; needs no window yet, so atlases can start rasterising before it opens.</summary>
-    public GameFont(string path)
+    /// <param name="tableCharacters">The characters the text tables use (read on a worker when first needed); null for printable ASCII.</param>
+    public GameFont(string path, Func<IEnumerable<int>>? tableCharacters = null)
     {
         if (!File.Exists(path)) throw new FontLoadException($"The game font is missing: {path}");
         _path = path;
@@ -52,7 +64,6 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
         _codepoints = Face.Codepoints;
         foreach (int cp in Face.BlankCodepoints)
             if (cp < _blank.Length) _blank[cp] = true;
-        // raylib numbers the glyphs in the order the codepoints are given.
         _advance = new float[_codepoints.Length];
         for (int i = 0; i < _codepoints.Length; i++)
         {
@@ -60,20 +71,27 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
             _advance[i] = Face.Advance(_codepoints[i]);
         }
         _fallback = _glyphIndex.GetValueOrDefault('?', -1);
-
-        // Workers read these while the font lives; managed arrays could move.
-        _fileLength = bytes.Length;
-        _file = (byte*)NativeMemory.Alloc((nuint)bytes.Length);
-        bytes.CopyTo(new Span<byte>(_file, bytes.Length));
-        _nativeCodepoints = (int*)NativeMemory.Alloc((nuint)(_codepoints.Length * sizeof(int)));
-        _codepoints.CopyTo(new Span<int>(_nativeCodepoints, _codepoints.Length));
+        _file = new FontFile(bytes);
+        var characters = tableCharacters ?? TextGlyphs.Fixed;
+        _tableGlyphs = new Lazy<int[]>(() => GlyphsOf(characters()), LazyThreadSafetyMode.ExecutionAndPublication);
+        _fixedGlyphs = new Lazy<int[]>(() => GlyphsOf(TextGlyphs.Fixed()), LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public TrueTypeFace Face { get; }
 
     public int GlyphCount => _codepoints.Length;
 
-    public int LoadedAtlasCount => _fonts.Count(f => f is not null);
+    /// <summary>Atlases with a texture, plain and outline.</summary>
+    public int LoadedAtlasCount => _all.Count(a => a.HasTexture);
+
+    /// <summary>Bytes of texture memory the atlases take.</summary>
+    public long TextureBytes => _all.Sum(a => a.HasTexture ? 2L * a.Texture.Width * a.Texture.Height : 0);
+
+    /// <summary>True while any atlas is being rasterised.</summary>
+    public bool Building => _all.Exists(a => a.Building);
+
+    /// <summary>Glyphs held over all atlases.</summary>
+    public int LoadedGlyphCount => _all.Sum(a => a.GlyphCount);
 
     /// <summary>raylib's size for an em size: the height of a line.</summary>
     public float RaylibSize(float emSize) => emSize * Face.LineHeightPerEm;
@@ -81,15 +99,32 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
     /// <summary>Starts rasterising the atlases that em sizes from <paramref name="minEm"/> to <paramref name="maxEm"/> are drawn from.</summary>
     public void Prefetch(float minEm, float maxEm)
     {
-        for (int b = BucketFor(RaylibSize(minEm)); b <= BucketFor(RaylibSize(maxEm)); b++) Start(b);
+        for (int b = BucketFor(RaylibSize(minEm)); b <= BucketFor(RaylibSize(maxEm)); b++) Fill(b).Begin();
     }
 
     /// <summary>Waits for every atlas started so far and makes its texture; fails loudly if any could not be made.</summary>
     public void FinishStarted()
     {
-        for (int b = 0; b < _builds.Length; b++)
-            if (_builds[b] is not null && _fonts[b] is null) Upload(b);
+        try
+        {
+            foreach (var atlas in _all) atlas.Pump(wait: true);
+        }
+        catch (FontLoadException e)
+        {
+            throw new FontLoadException($"{e.Message} ({_path})");
+        }
     }
+
+    /// <summary>Once a frame, before drawing: takes finished atlases and starts the glyphs asked for last frame.</summary>
+    public void BeginFrame()
+    {
+        foreach (var atlas in _all) atlas.Pump();
+        GlyphsDrawn = QuadsDrawn = 0;
+    }
+
+    /// <summary>Glyphs drawn since the frame began, and the quads they took (outlines included).</summary>
+    public int GlyphsDrawn { get; private set; }
+    public int QuadsDrawn { get; private set; }
 
     /// <summary>Width of the line and the line height, in pixels at <paramref name="fontSize"/> (an em size).</summary>
     public Vector2 Measure(ReadOnlySpan<char> text, float fontSize)
@@ -104,68 +139,146 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
     {
         float size = RaylibSize(fontSize);
         if (text.Length == 0 || !(size >= 1)) return;
-        var font = PickForScreen(size);
+        int b = BucketFor(size);
+        var fill = Fill(b);
         // A whole-pixel start keeps small text from smearing.
         var p = new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y));
         if (outlineWidth > 0 && outline.A > 0)
         {
-            float w = MathF.Max(1f, outlineWidth), d = w * 0.7071f;
-            DrawRun(font, text, p + new Vector2(-w, 0), fontSize, outline);
-            DrawRun(font, text, p + new Vector2(w, 0), fontSize, outline);
-            DrawRun(font, text, p + new Vector2(0, -w), fontSize, outline);
-            DrawRun(font, text, p + new Vector2(0, w), fontSize, outline);
-            DrawRun(font, text, p + new Vector2(-d, -d), fontSize, outline);
-            DrawRun(font, text, p + new Vector2(d, -d), fontSize, outline);
-            DrawRun(font, text, p + new Vector2(-d, d), fontSize, outline);
-            DrawRun(font, text, p + new Vector2(d, d), fontSize, outline);
+            float width = MathF.Max(1f, outlineWidth);
+            int steps = Math.Max(1, (int)MathF.Round(width * BucketSizes[b] / size / OutlineStep));
+            DrawOutline(Outline(b, steps), fill, text, p, fontSize, outline, width);
         }
-        DrawRun(font, text, p, fontSize, tint);
+        float pen = p.X;
+        for (int i = 0; Next(text, ref i, out int g, out float advance); pen += advance * fontSize)
+        {
+            if (g < 0) continue;
+            GlyphsDrawn++;
+            if (fill.TryGet(g, out var slot)) Quad(fill, slot, pen, p.Y, size, tint);
+            else if (StandIn(b, g) is { } other) Quad(other, other.TryGet(g, out slot) ? slot : default, pen, p.Y, size, tint);
+        }
     }
 
-    /// <summary>True once the atlas an em size is drawn from is ready; starts it otherwise.</summary>
-    internal bool IsReady(float fontSize)
-    {
-        int b = BucketFor(RaylibSize(fontSize));
-        if (_fonts[b] is not null) return true;
-        Start(b);
-        if (!_builds[b]!.IsCompleted) return false;
-        Upload(b);
-        return true;
-    }
-
-    /// <summary>Composites one line onto a CPU image (straight alpha) from the exact atlas's glyph images, waiting for it if needed.</summary>
+    /// <summary>
+    /// Composites one line onto a CPU image (straight alpha), rasterised at exactly this size for it.
+    /// Needs no atlas and no GL context, so sprites with text finish on their worker.
+    /// </summary>
     internal void DrawOnImage(Image* dst, string text, Vector2 topLeft, float fontSize, Color tint)
     {
         float size = RaylibSize(fontSize);
         if (text.Length == 0 || !(size >= 1)) return;
-        int b = BucketFor(size);
-        var font = _fonts[b] ?? Upload(b);
-        float k = size / font.BaseSize, pen = topLeft.X;
-        for (int i = 0; Next(text, ref i, out int index, out float advance); pen += advance * fontSize)
+        var glyphs = new List<int>();
+        for (int i = 0; Next(text, ref i, out int g, out _);)
+            if (g >= 0 && !glyphs.Contains(g)) glyphs.Add(g);
+        if (glyphs.Count == 0) return;
+        int raster = Math.Max(1, (int)MathF.Round(size));
+        float k = size / raster;
+        var cps = glyphs.Select(g => _codepoints[g]).ToArray();
+        var infos = _file.Rasterise(raster, cps);
+        try
         {
-            if (index < 0) continue;
-            var glyph = font.Glyphs[index];
-            var img = glyph.Image;
-            if (img.Width <= 0 || img.Height <= 0 || img.Data == null) continue;
-            var to = new Rectangle(MathF.Round(pen + glyph.OffsetX * k), MathF.Round(topLeft.Y + glyph.OffsetY * k),
-                MathF.Max(1, MathF.Round(img.Width * k)), MathF.Max(1, MathF.Round(img.Height * k)));
-            RL.ImageDraw(dst, img, new Rectangle(0, 0, img.Width, img.Height), to, tint);
+            float pen = topLeft.X;
+            for (int i = 0; Next(text, ref i, out int g, out float advance); pen += advance * fontSize)
+            {
+                if (g < 0) continue;
+                var info = infos[glyphs.IndexOf(g)];
+                var img = info.Image;
+                if (img.Width <= 0 || img.Height <= 0 || img.Data == null) continue;
+                var coverage = Coverage(img);
+                var to = new Rectangle(MathF.Round(pen + info.OffsetX * k), MathF.Round(topLeft.Y + info.OffsetY * k),
+                    MathF.Max(1, MathF.Round(img.Width * k)), MathF.Max(1, MathF.Round(img.Height * k)));
+                RL.ImageDraw(dst, coverage, new Rectangle(0, 0, img.Width, img.Height), to, tint);
+                RL.UnloadImage(coverage);
+            }
+        }
+        finally
+        {
+            RL.UnloadFontData(infos, cps.Length);
         }
     }
 
-    private void DrawRun(Font font, string text, Vector2 origin, float fontSize, Color tint)
+    /// <summary>White with the glyph's coverage as alpha, which raylib's image drawing tints.</summary>
+    private static Image Coverage(Image grey)
     {
-        float k = RaylibSize(fontSize) / font.BaseSize, pad = font.GlyphPadding, pen = origin.X;
-        for (int i = 0; Next(text, ref i, out int index, out float advance); pen += advance * fontSize)
+        var image = RL.GenImageColor(grey.Width, grey.Height, new Color(255, 255, 255, 0));
+        var src = (byte*)grey.Data;
+        var px = (byte*)image.Data;
+        for (int i = 0; i < grey.Width * grey.Height; i++) px[4 * i + 3] = src[i];
+        return image;
+    }
+
+    private void DrawOutline(GlyphAtlas outline, GlyphAtlas fill, string text, Vector2 p, float fontSize, Color colour, float width)
+    {
+        float size = RaylibSize(fontSize), pen = p.X;
+        for (int i = 0; Next(text, ref i, out int g, out float advance); pen += advance * fontSize)
         {
-            if (index < 0) continue;
-            var rec = font.Recs[index];
-            if (rec.Width <= 0 || rec.Height <= 0) continue;
-            var glyph = font.Glyphs[index];
-            var src = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
-            var dst = new Rectangle(pen + (glyph.OffsetX - pad) * k, origin.Y + (glyph.OffsetY - pad) * k, src.Width * k, src.Height * k);
-            RL.DrawTexturePro(font.Texture, src, dst, Vector2.Zero, 0f, tint);
+            if (g < 0) continue;
+            if (outline.TryGet(g, out var slot))
+            {
+                Quad(outline, slot, pen, p.Y, size, colour);
+                continue;
+            }
+            // Until the grown glyph is ready: the glyph stamped round its outline, as before there were outline atlases.
+            var source = fill.Holds(g) ? fill : StandIn(Array.IndexOf(_fill, fill), g);
+            if (source is null || !source.TryGet(g, out var plain)) continue;
+            float d = width * 0.7071f;
+            Span<Vector2> offsets = [new(-width, 0), new(width, 0), new(0, -width), new(0, width), new(-d, -d), new(d, -d), new(-d, d), new(d, d)];
+            foreach (var o in offsets) Quad(source, plain, pen + o.X, p.Y + o.Y, size, colour);
         }
+    }
+
+    private void Quad(GlyphAtlas atlas, in GlyphSlot slot, float penX, float top, float size, Color tint)
+    {
+        if (slot.Source.Width <= 0) return;
+        QuadsDrawn++;
+        float k = size / atlas.Size;
+        var dst = new Rectangle(penX + slot.OffsetX * k, top + slot.OffsetY * k, slot.Source.Width * k, slot.Source.Height * k);
+        RL.DrawTexturePro(atlas.Texture, slot.Source, dst, Vector2.Zero, 0f, tint);
+    }
+
+    /// <summary>The nearest other plain atlas holding the glyph (larger first), or null.</summary>
+    private GlyphAtlas? StandIn(int bucket, int glyph)
+    {
+        for (int d = 1; d < BucketSizes.Length; d++)
+        {
+            if (bucket + d < _fill.Length && _fill[bucket + d] is { } larger && larger.Holds(glyph)) return larger;
+            if (bucket - d >= 0 && _fill[bucket - d] is { } smaller && smaller.Holds(glyph)) return smaller;
+        }
+        return null;
+    }
+
+    private GlyphAtlas Fill(int bucket)
+    {
+        if (_fill[bucket] is { } atlas) return atlas;
+        int size = BucketSizes[bucket];
+        atlas = new GlyphAtlas(_file, size, 0, _codepoints, size <= TableSetMaxSize ? () => _tableGlyphs.Value : null);
+        _fill[bucket] = atlas;
+        _all.Add(atlas);
+        return atlas;
+    }
+
+    private GlyphAtlas Outline(int bucket, int steps)
+    {
+        int key = bucket * 10_000 + steps;
+        if (_outlines.TryGetValue(key, out var atlas)) return atlas;
+        // Outlined text is mostly numbers and labels: start with the fixed set, the rest comes as drawn.
+        int size = BucketSizes[bucket];
+        atlas = new GlyphAtlas(_file, size, steps * OutlineStep, _codepoints, size <= TableSetMaxSize ? () => _fixedGlyphs.Value : null);
+        _outlines[key] = atlas;
+        _all.Add(atlas);
+        return atlas;
+    }
+
+    private int[] GlyphsOf(IEnumerable<int> characters)
+    {
+        var set = new HashSet<int>();
+        foreach (int cp in characters)
+        {
+            int c = cp < _blank.Length && _blank[cp] ? ' ' : cp;
+            if (c != ' ' && _glyphIndex.TryGetValue(c, out int g)) set.Add(g);
+        }
+        if (_fallback >= 0) set.Add(_fallback);
+        return set.ToArray();
     }
 
     /// <summary>
@@ -198,68 +311,12 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
         return i;
     }
 
-    /// <summary>The right atlas if ready; else it is started and the nearest ready one (larger first) draws meanwhile.</summary>
-    private Font PickForScreen(float raylibSize)
-    {
-        int b = BucketFor(raylibSize);
-        if (_fonts[b] is { } exact) return exact;
-        Start(b);
-        if (_builds[b]!.IsCompleted) return Upload(b);
-        for (int d = 1; d < BucketSizes.Length; d++)
-        {
-            if (b + d < _fonts.Length && _fonts[b + d] is { } larger) return larger;
-            if (b - d >= 0 && _fonts[b - d] is { } smaller) return smaller;
-        }
-        return Upload(b);
-    }
-
-    private void Start(int bucket)
-    {
-        if (_builds[bucket] is not null || _disposed) return;
-        byte* file = _file;
-        int length = _fileLength, size = BucketSizes[bucket], count = _codepoints.Length;
-        int* codepoints = _nativeCodepoints;
-        _builds[bucket] = Task.Run(() => FontAtlasBuild.Run(file, length, size, codepoints, count));
-    }
-
-    private Font Upload(int bucket)
-    {
-        if (_fonts[bucket] is { } done) return done;
-        Start(bucket);
-        FontAtlasBuild build;
-        try
-        {
-            build = _builds[bucket]!.GetAwaiter().GetResult();
-        }
-        catch (FontLoadException e)
-        {
-            throw new FontLoadException($"{e.Message} ({_path})");
-        }
-        var font = build.Upload();
-        for (int i = 0; i < font.GlyphCount; i++)
-            if (font.Glyphs[i].Value != _codepoints[i])
-                throw new FontLoadException($"raylib numbered the glyphs of {_path} differently at {font.BaseSize} px.");
-        _fonts[bucket] = font;
-        return font;
-    }
-
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
-        for (int i = 0; i < _fonts.Length; i++)
-        {
-            if (_fonts[i] is { } f) RL.UnloadFont(f);
-            else if (_builds[i] is { } t)
-            {
-                try { t.GetAwaiter().GetResult().Free(); }
-                catch (FontLoadException) { }
-            }
-            _fonts[i] = null;
-        }
-        NativeMemory.Free(_file);
-        NativeMemory.Free(_nativeCodepoints);
-        _file = null;
-        _nativeCodepoints = null;
+        foreach (var atlas in _all) atlas.Dispose();
+        _all.Clear();
+        _file.Dispose();
     }
 }

@@ -21,6 +21,7 @@ public sealed class GameWindow : IDisposable, IInspectable
 
     private readonly PointerFeeder _pointer = new();
     private readonly Stopwatch _fpsWindow = new();
+    private readonly WarmUpCollector _collector = new();
     private SpriteTextureCache? _sprites;
     private DrawListExecutor? _executor;
     private AudioOutput? _audio;
@@ -28,13 +29,13 @@ public sealed class GameWindow : IDisposable, IInspectable
     private double _fps;
     private bool _closed;
 
-    /// <summary>Opens a resizable window with the font ready; throws <see cref="FontLoadException"/> (window closed again) if the font is unusable.</summary>
-    public GameWindow(int width, int height, string fontPath)
+    /// <summary>
+    /// Opens a resizable window with the font ready; throws <see cref="FontLoadException"/> (window closed
+    /// again, font disposed) if the font is unusable. The window owns the font from here on.
+    /// </summary>
+    /// <param name="font">The font as <see cref="LoadFont"/> gives it, still loading on a worker while the window opens.</param>
+    public GameWindow(int width, int height, Task<GameFont> font)
     {
-        // The atlases for the usual text sizes at this window size rasterise while the window opens.
-        Font = new GameFont(fontPath);
-        float scale = MathF.Min(width / ScreenView.ReferenceWidth, height / ScreenView.ReferenceHeight);
-        Font.Prefetch(36 * scale, 64 * scale);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always run: raylib otherwise blocks in its event wait while minimised, and an idle game keeps going in the background.
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
@@ -43,17 +44,37 @@ public sealed class GameWindow : IDisposable, IInspectable
         // A 2D renderer has no back faces; mirrored quads and fans must never be culled.
         Rlgl.DisableBackfaceCulling();
         RL.SetWindowMinSize(135, 240);
+        GameFont? loaded = null;
         try
         {
+            Font = loaded = font.GetAwaiter().GetResult();
             Font.FinishStarted();
         }
         catch
         {
-            Font.Dispose();
+            loaded?.Dispose();
             RL.CloseWindow();
             _closed = true;
             throw;
         }
+    }
+
+    /// <summary>
+    /// Reads the font and starts the atlases of the usual text sizes for a window of this size, all on
+    /// a worker, so they rasterise while the window opens. Fails with <see cref="FontLoadException"/>,
+    /// at once for a missing file.
+    /// </summary>
+    public static Task<GameFont> LoadFont(string path, int width, int height, Func<IEnumerable<int>>? tableCharacters)
+    {
+        // A missing file is told before any window opens; a broken one once the window waits for it.
+        if (!File.Exists(path)) throw new FontLoadException($"The game font is missing: {path}");
+        return Task.Run(() =>
+        {
+            var font = new GameFont(path, tableCharacters);
+            float scale = MathF.Min(width / ScreenView.ReferenceWidth, height / ScreenView.ReferenceHeight);
+            font.Prefetch(36 * scale, 64 * scale);
+            return font;
+        });
     }
 
     /// <summary>Linux needs an X or Wayland display before a window is attempted: raylib ends the process otherwise.</summary>
@@ -91,7 +112,8 @@ public sealed class GameWindow : IDisposable, IInspectable
             if (nowFocused != focused) host.SetFocused(focused = nowFocused);
             int w = RL.GetRenderWidth(), h = RL.GetRenderHeight();
             if (w > 0 && h > 0 && (w != host.View.WindowWidth || h != host.View.WindowHeight)) host.Resize(w, h);
-            if (host.Clock.TargetFrameRate != fps) RL.SetTargetFPS(fps = host.Clock.TargetFrameRate);
+            int target = options.Uncapped ? 0 : host.Clock.TargetFrameRate;
+            if (target != fps) RL.SetTargetFPS(fps = target);
 
             _pointer.Feed(host);
             host.Step(RL.GetFrameTime());
@@ -103,6 +125,7 @@ public sealed class GameWindow : IDisposable, IInspectable
             if (last && options.ScreenshotPath is { } shot) Capture(shot, host.Log);
             RL.EndDrawing();
             _audio?.Pump();
+            _collector.FrameEnded(_sprites.PendingCount > 0 || Font.Building);
             CountFrame();
             options.FramePresented?.Invoke(frames);
             if (last) break;
@@ -128,6 +151,7 @@ public sealed class GameWindow : IDisposable, IInspectable
         if (view.Viewport.Width < view.WindowWidth - 0.5f || view.Viewport.Height < view.WindowHeight - 0.5f)
             RL.DrawRectangleGradientV(0, 0, view.WindowWidth, view.WindowHeight, BackdropTop, BackdropBottom);
         var commands = host.Draw.Commands;
+        Font.BeginFrame();
         _sprites!.BeginFrame(view.CanvasScale, commands);
         _executor!.Execute(commands, view.Viewport);
     }
@@ -151,12 +175,14 @@ public sealed class GameWindow : IDisposable, IInspectable
         s.Set("minimised", (bool)RL.IsWindowMinimized());
         s.Set("pointer", writer.Host.Pointer.Position).Set("pointerDown", writer.Host.Pointer.IsDown);
         s.Set("audio", HasAudio);
-        s.Set("fontAtlases", Font.LoadedAtlasCount);
+        s.Set("warmUpCollections", _collector.Collections);
+        s.Set("fontAtlases", Font.LoadedAtlasCount).Set("fontGlyphs", Font.LoadedGlyphCount).Set("fontTextureBytes", Font.TextureBytes);
+        s.Set("textGlyphs", Font.GlyphsDrawn).Set("textQuads", Font.QuadsDrawn);
         if (_sprites is null) return;
         s.Set("spriteQuality", _sprites.Quality);
         s.Set("spritesCached", _sprites.SpriteCount);
         s.Set("spritesPending", _sprites.PendingCount);
-        s.Set("atlasPages", _sprites.PageCount).Set("retiredAtlasPages", _sprites.RetiredPageCount);
+        s.Set("atlasPages", _sprites.PageCount).Set("retiredAtlasPages", _sprites.RetiredPageCount).Set("atlasTextureBytes", _sprites.TextureBytes);
         if (_executor is not null) s.Set("spritesDrawn", _executor.SpritesDrawn).Set("spritesMissing", _executor.SpritesMissing);
     }
 

@@ -6,8 +6,11 @@ namespace Ringroad.Raylib;
 /// <summary>One sprite being rasterised off the main thread for one atlas generation.</summary>
 internal sealed class RasterJob
 {
-    public RasterJob(Sprite sprite, float generationQuality)
+    private readonly GameFont _font;
+
+    public RasterJob(Sprite sprite, float generationQuality, GameFont font)
     {
+        _font = font;
         Sprite = sprite;
         GenerationQuality = generationQuality;
         Scale = SnapScale(sprite.Width, sprite.Height, generationQuality);
@@ -21,11 +24,28 @@ internal sealed class RasterJob
 
     public Task<RgbaImage>? Task { get; private set; }
 
+    /// <summary>Set when the shapes rasterised but the text could not be drawn on them.</summary>
+    public string? TextError { get; private set; }
+
+    /// <summary>Rasterises the shapes and paints the text, all on a worker.</summary>
     public void Start()
     {
         var recipe = Sprite.Recipe;
         float scale = Scale;
-        Task = System.Threading.Tasks.Task.Run(() => RecipeRasterizer.Rasterize(recipe, scale));
+        var font = _font;
+        Task = System.Threading.Tasks.Task.Run(() =>
+        {
+            var image = RecipeRasterizer.Rasterize(recipe, scale);
+            try
+            {
+                TextOpPainter.Paint(image, recipe.TextOps, scale, font);
+            }
+            catch (Exception e)
+            {
+                TextError = e.Message;
+            }
+            return image;
+        });
     }
 
     /// <summary>

@@ -14,4 +14,7 @@ public sealed class RunOptions
 
     /// <summary>Called after each frame is presented, with its number (1 for the first).</summary>
     public Action<long>? FramePresented { get; init; }
+
+    /// <summary>Ignore the game's frame-rate cap (for measuring the frame rate).</summary>
+    public bool Uncapped { get; init; }
 }

@@ -6,8 +6,8 @@ using Ringroad.Engine.Rendering;
 namespace Ringroad.Raylib;
 
 /// <summary>
-/// Turns sprites into atlas textures the first time they are drawn. Recipes rasterise on worker
-/// threads; the main thread only paints text and uploads, within a per-frame budget, so no frame
+/// Turns sprites into atlas textures the first time they are drawn. Recipes (their text too)
+/// rasterise on worker threads; the main thread only uploads, within a per-frame budget, so no frame
 /// stalls: a sprite that is not ready yet appears a frame or two later. When the window's scale
 /// changes a lot, everything is rasterised again at the new scale while the old textures stand in.
 /// </summary>
@@ -44,6 +44,9 @@ public sealed class SpriteTextureCache : IDisposable
     public float Quality => _current.Quality;
     public int SpriteCount => _current.SpriteCount;
     public int PageCount => _current.PageCount;
+
+    /// <summary>Bytes of texture memory the pages take, those of the previous scale included.</summary>
+    public long TextureBytes => _current.TextureBytes + (_previous?.TextureBytes ?? 0);
 
     /// <summary>Pages of the previous scale still standing in while sprites are rasterised again.</summary>
     public int RetiredPageCount => _previous?.PageCount ?? 0;
@@ -105,7 +108,7 @@ public sealed class SpriteTextureCache : IDisposable
         if (_jobs.ContainsKey(sprite.Handle) || _failed.Contains(sprite.Handle)) return;
         // Another sprite with the same recipe is on its way: it will be shared by key.
         if (!_pendingKeys.Add(sprite.Key)) return;
-        var job = new RasterJob(sprite, _current.Quality);
+        var job = new RasterJob(sprite, _current.Quality, _font);
         _jobs.Add(sprite.Handle, job);
         _waiting.Enqueue(job);
         StartWaiting();
@@ -128,14 +131,12 @@ public sealed class SpriteTextureCache : IDisposable
         long start = Stopwatch.GetTimestamp();
         while (_running.Count > 0)
         {
-            int done = _running.FindIndex(j => j.Task!.IsCompleted && TextReady(j));
+            int done = _running.FindIndex(j => j.Task!.IsCompleted);
             if (done < 0)
             {
                 double left = FrameBudgetMilliseconds - Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 if (left <= 0) return;
-                var busy = _running.Where(j => !j.Task!.IsCompleted).Select(j => (Task)j.Task!).ToArray();
-                // Only waiting for a font atlas now: that finishes on its own thread, check next frame.
-                if (busy.Length == 0) return;
+                var busy = _running.Select(j => (Task)j.Task!).ToArray();
                 if (Task.WaitAny(busy, TimeSpan.FromMilliseconds(left)) < 0) return;
                 continue;
             }
@@ -147,19 +148,6 @@ public sealed class SpriteTextureCache : IDisposable
             StartWaiting();
             if (Stopwatch.GetElapsedTime(start).TotalMilliseconds >= FrameBudgetMilliseconds) return;
         }
-    }
-
-    /// <summary>The font atlases its text is drawn from are ready (asking for them if not).</summary>
-    private bool TextReady(RasterJob job)
-    {
-        if (job.Task!.IsFaulted) return true;
-        bool ready = true;
-        foreach (var op in job.Sprite.Recipe.TextOps)
-        {
-            float em = op.Size * job.Scale;
-            if (em >= 1f && !_font.IsReady(em)) ready = false;
-        }
-        return ready;
     }
 
     private void Complete(RasterJob job)
@@ -174,14 +162,7 @@ public sealed class SpriteTextureCache : IDisposable
         // Rasterised for a scale that has since been left: drop it; the next draw asks again.
         if (job.GenerationQuality != _current.Quality) return;
         var image = task.Result;
-        try
-        {
-            TextOpPainter.Paint(image, job.Sprite.Recipe.TextOps, job.Scale, _font);
-        }
-        catch (Exception e)
-        {
-            _log.Error($"Could not draw the text of {job.Sprite}: {e.Message}");
-        }
+        if (job.TextError is { } error) _log.Error($"Could not draw the text of {job.Sprite}: {error}");
         _current.Add(job.Sprite, image);
         RasterisedTotal++;
     }

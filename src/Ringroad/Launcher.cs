@@ -1,10 +1,8 @@
 using Ringroad.Engine;
 using Ringroad.Engine.Inspection;
 using Ringroad.Engine.Platform;
-using Ringroad.Engine.Platform.Ads;
+using Ringroad.Engine.Rendering;
 using Ringroad.Engine.Storage;
-using Ringroad.Game;
-using Ringroad.Game.Scenes;
 using Ringroad.Raylib;
 
 namespace Ringroad;
@@ -39,74 +37,40 @@ internal static class Launcher
         using var heldFolder = folderLock;
         using var quitSignals = QuitSignals.Listen();
 
-        // Opening SQLite costs about as much as opening the window: do both at once.
-        var opening = Task.Run(() => new SqlitePreferenceStore(dataFolder));
-        GameWindow window;
+        // The font, the store, the data tables and the first scene need no window: they load while it opens.
+        Task<GameFont> font;
         try
         {
-            window = new GameWindow(options.Width, options.Height, FontPath());
+            font = GameWindow.LoadFont(FontPath(), options.Width, options.Height,
+                () => TextGlyphs.FromTextTables(FolderContentSource.BesideExecutable()));
         }
         catch (FontLoadException e)
         {
             Console.Error.WriteLine($"Ringroad: {e.Message}");
-            opening.Result.Dispose();
             return 1;
         }
-        var store = opening.Result;
-
-        var log = new ConsoleLog();
-        var settings = AppSettings.Load(Path.Combine(dataFolder, "settings.json"), log);
-        var notifications = new DesktopNotificationService(dataFolder, SystemClock.Instance, log);
-        var host = new GameHost(new HostOptions
-        {
-            Store = store,
-            TextMeasurer = window.Measurer,
-            Seed = options.Seed,
-            WindowWidth = window.RenderWidth,
-            WindowHeight = window.RenderHeight,
-            Platform = new PlatformServices
-            {
-                Log = log,
-                DataFolder = dataFolder,
-                Save = store.Status,
-                Settings = settings,
-                Content = FolderContentSource.BesideExecutable(),
-                Notifications = notifications,
-                UrlOpener = new SystemUrlOpener(settings, log),
-                Ads = new AdSimulator(AdSimSettings.From(settings, options.Ads, log)),
-            },
-        });
-        notifications.Attach(host);
-
-        DemoScene.Register(host.Scenes);
+        var loading = GameLoad.Start(options, dataFolder, font);
+        GameWindow window;
         try
         {
-            if (options.Scene is { } scene)
-            {
-                GameStartup.Register(host);
-                if (!host.Scenes.Exists(scene))
-                {
-                    Console.Error.WriteLine($"Ringroad: no scene named '{scene}'");
-                    notifications.Dispose();
-                    store.Dispose();
-                    window.Dispose();
-                    return 2;
-                }
-                host.Scenes.LoadImmediately(scene);
-            }
-            else
-            {
-                GameStartup.Start(host);
-            }
+            window = new GameWindow(options.Width, options.Height, font);
         }
-        catch (GameDataException e)
+        catch (FontLoadException e)
         {
-            Console.Error.WriteLine($"Ringroad: cannot start: {e.Message}");
-            notifications.Dispose();
-            store.Dispose();
-            window.Dispose();
+            Console.Error.WriteLine($"Ringroad: {e.Message}");
+            loading.GetAwaiter().GetResult().Dispose();
             return 1;
         }
+        var load = loading.GetAwaiter().GetResult();
+        if (load.Failure is { } failure)
+        {
+            Console.Error.WriteLine($"Ringroad: {failure.Message}");
+            load.Dispose();
+            window.Dispose();
+            return failure.ExitCode;
+        }
+        var host = load.Host!;
+        var log = load.Log;
 
         InspectFileWriter? inspect = null;
         if (options.InspectPath is { } path)
@@ -121,18 +85,19 @@ internal static class Launcher
             MaxFrames = options.Frames,
             StopRequested = () => quitSignals.Requested,
             ScreenshotPath = options.ScreenshotPath,
+            Uncapped = stats?.Uncapped == true,
             FramePresented = frame =>
             {
                 stats?.FramePresented(frame);
                 inspect?.FramePresented();
             },
         });
+        stats?.Finished();
 
         // Closing the window, a quit signal and reaching --frames leave the same way.
         host.Quit();
         inspect?.WriteNow();
-        notifications.Dispose();
-        store.Dispose();
+        load.Dispose();
         window.Dispose();
         return 0;
     }

@@ -46,6 +46,11 @@ public sealed class LanguageScreenshotTests(XvfbSession xvfb)
         Assert.Equal((last.WindowWidth, last.WindowHeight), (shot.Width, shot.Height));
         int colours = shot.DistinctColours();
         Assert.True(colours > 16, $"the {code} screenshot looks blank: {colours} colours\n{game.Describe()}");
+
+        // Outlined text takes one quad a glyph for its outline, once the language's glyphs are in.
+        var render = last.Section("render");
+        int glyphs = render.GetProperty("textGlyphs").GetInt32(), quads = render.GetProperty("textQuads").GetInt32();
+        Assert.True(glyphs > 20 && quads <= 2 * glyphs, $"{quads} text quads for {glyphs} glyphs in the last frame:\n{last.Text}");
     }
 
     private static void AssertShown(InspectSnapshot s, string kind, string expected)

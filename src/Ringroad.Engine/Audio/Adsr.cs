@@ -55,9 +55,9 @@ public readonly record struct Adsr(float Attack, float Decay, float Sustain, flo
     }
 
     // A hold of zero or less means a struck note: attack and decay play out in full.
-    private float Gate(float holdSeconds) => holdSeconds > 0f ? holdSeconds : Attack + Decay;
+    internal float Gate(float holdSeconds) => holdSeconds > 0f ? holdSeconds : Attack + Decay;
 
-    private float Gated(float t)
+    internal float Gated(float t)
     {
         if (t < Attack)
             return t / Attack;

@@ -66,8 +66,9 @@ public sealed class AudioChannel
             var voice = MainVoice;
             if (voice == null)
                 return;
-            var length = voice.Samples?.Length ?? int.MaxValue;
+            var length = voice.Samples?.Length ?? (voice.Stream != null ? voice.StreamLength : int.MaxValue);
             voice.Position = Math.Clamp(value, 0, Math.Max(0, length - 1));
+            voice.StreamSeek = voice.Stream != null;
         }
     }
 

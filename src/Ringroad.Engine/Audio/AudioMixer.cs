@@ -20,6 +20,7 @@ public sealed class AudioMixer
     private readonly List<AudioChannel> _channels = new();
     private readonly int _rampSamples;
     private float _masterVolume = 1f;
+    private float[] _scratch = [];
     private long _startCounter;
 
     public AudioMixer(int sampleRate = AudioClip.DefaultSampleRate, int maxVoices = DefaultMaxVoices)
@@ -110,16 +111,11 @@ public sealed class AudioMixer
 
     private void MixVoice(AudioVoice voice, Span<float> output)
     {
-        if (voice.Samples == null)
+        if (voice.Samples == null && voice.Stream == null && !TryLoad(voice))
         {
-            if (voice.Clip!.TryGetSamples(out var loaded))
-                voice.Samples = loaded;
-            else
-            {
-                if (voice.Clip.HasFailed)
-                    Free(voice);
-                return;
-            }
+            if (voice.Clip!.HasFailed)
+                Free(voice);
+            return;
         }
 
         var channel = voice.Channel!;
@@ -137,7 +133,7 @@ public sealed class AudioMixer
         }
 
         var samples = voice.Samples;
-        var length = samples.Length;
+        var length = samples?.Length ?? voice.StreamLength;
         var ramp = channel.RampWholeBuffer ? output.Length : Math.Min(output.Length, _rampSamples);
         var count = paused || voice.Releasing ? ramp : output.Length;
         var loop = !voice.IsOneShot && !voice.Releasing && channel.Loop && length > 0;
@@ -148,6 +144,11 @@ public sealed class AudioMixer
         var position = voice.Position;
         var finished = false;
 
+        if (samples == null)
+        {
+            finished = MixStream(voice, output[..count], loop, length, ref position, start, delta, ramp, target);
+            count = 0;
+        }
         for (var i = 0; i < count; i++)
         {
             if (position >= length)
@@ -160,13 +161,54 @@ public sealed class AudioMixer
                 position = 0;
             }
             var gain = i < ramp ? start + delta * (i + 1) / ramp : target;
-            output[i] += samples[position++] * gain;
+            output[i] += samples![position++] * gain;
         }
 
         voice.Position = position;
         voice.Gain = target;
         if (finished || (voice.Releasing && target == 0f))
             Free(voice);
+    }
+
+    /// <summary>A streamed clip's voice: reads its stream in one go, then applies the gain ramp. True when a single pass ended.</summary>
+    private bool MixStream(AudioVoice voice, Span<float> output, bool loop, int length, ref int position, float start, float delta, int ramp, float target)
+    {
+        var stream = voice.Stream!;
+        if (voice.StreamSeek)
+        {
+            voice.StreamSeek = false;
+            voice.Clip!.TryGetSource(out var source);
+            stream = voice.Stream = source.Open();
+            stream.Skip(position);
+        }
+        var count = loop ? output.Length : Math.Min(output.Length, length - position);
+        if (count <= 0)
+            return true;
+        if (_scratch.Length < count)
+            _scratch = new float[Math.Max(count, AudioClip.DefaultSampleRate / 10)];
+        var read = _scratch.AsSpan(0, count);
+        stream.Read(read);
+        for (var i = 0; i < count; i++)
+            output[i] += read[i] * (i < ramp ? start + delta * (i + 1) / ramp : target);
+        position += count;
+        if (loop && length > 0)
+            position %= length;
+        return !loop && position >= length;
+    }
+
+    private static bool TryLoad(AudioVoice voice)
+    {
+        var clip = voice.Clip!;
+        if (clip.TryGetSamples(out var loaded))
+        {
+            voice.Samples = loaded;
+            return true;
+        }
+        if (!clip.TryGetSource(out var source))
+            return false;
+        voice.Stream = source.Open();
+        voice.StreamLength = source.LengthSamples;
+        return true;
     }
 
     internal AudioVoice? StartVoice(AudioChannel channel, AudioClip clip, bool oneShot, float volumeScale)
@@ -187,16 +229,14 @@ public sealed class AudioMixer
         voice.StartOrder = ++_startCounter;
         // Clips begin at their own start, so there is nothing to ramp in from.
         voice.Gain = channel.IsPaused || channel.Mute ? 0f : channel.Volume * volumeScale * _masterVolume;
-        if (clip.TryGetSamples(out var samples))
-            voice.Samples = samples;
-        else
+        if (!TryLoad(voice))
             clip.Prewarm();
         return voice;
     }
 
     internal void Release(AudioVoice voice)
     {
-        if (voice.Gain == 0f || voice.Samples == null)
+        if (voice.Gain == 0f || (voice.Samples == null && voice.Stream == null))
             Free(voice);
         else
             voice.Releasing = true;

@@ -8,6 +8,13 @@ internal sealed class AudioVoice
     /// <summary>Null while the clip is still being synthesised.</summary>
     public float[]? Samples;
 
+    /// <summary>A streamed clip's own stream, opened when its source is ready; its pass length.</summary>
+    public SoundStream? Stream;
+    public int StreamLength;
+
+    /// <summary>Set when <see cref="Position"/> was moved: the stream is opened again and run on to it.</summary>
+    public bool StreamSeek;
+
     public AudioChannel? Channel;
     public int Position;
     public bool IsOneShot;
@@ -29,6 +36,9 @@ internal sealed class AudioVoice
     {
         Clip = null;
         Samples = null;
+        Stream = null;
+        StreamLength = 0;
+        StreamSeek = false;
         Channel = null;
         Position = 0;
         IsOneShot = false;

@@ -2,9 +2,9 @@ namespace Ringroad.Engine.Audio;
 
 /// <summary>
 /// The background loop: eight bars at 90 BPM (21.3 s) of Cmaj7 – Am7 – Fmaj7 – G6 on soft detuned
-/// sine pads, a triangle bass and a slow sine melody with echo. Every part is placed with wrap-round
-/// and the echo and room run as loops, so tails from the last bar ring into the first and the loop
-/// point has no seam.
+/// sine pads, a triangle bass and a slow sine melody with echo. It is streamed, synthesised a buffer
+/// at a time as it plays (a whole loop would be 3.8 MB): the stream starts with a pass already run, so
+/// tails from the last bar ring into the first and the loop point has no seam.
 /// </summary>
 internal static class BackgroundMusic
 {
@@ -43,84 +43,66 @@ internal static class BackgroundMusic
 
     public static float LengthSeconds => Bars * BeatsPerBar * Beat;
 
-    public static float[] Synthesise()
+    private static readonly float[] RoomCombs = [0.0297f, 0.0371f, 0.0411f, 0.0437f];
+
+    /// <summary>The loop ready to stream: its notes, the melody's echo and the room, levelled to <see cref="PeakDb"/>.</summary>
+    public static SoundStreamSource Prepare() => new ScoreSource(CreateStream(), PeakDb);
+
+    /// <summary>A cold stream of the score (nothing ringing yet, unlevelled).</summary>
+    internal static ScoreStream CreateStream()
     {
-        var loop = new float[Synth.SampleCount(LengthSeconds)];
+        var length = Synth.SampleCount(LengthSeconds);
+        var notes = new List<ScoreNote>();
         var chordSeconds = Bars / Progression.Length * BeatsPerBar * Beat;
-        // One scratch buffer serves every note: big temporaries are what made this slow.
-        var scratch = new float[Synth.SampleCount(PadEnvelope.Duration(chordSeconds))];
         for (var c = 0; c < Progression.Length; c++)
         {
             var (bass, pad) = Progression[c];
             var chordStart = c * chordSeconds;
-            Mixdown.PlaceLooped(loop, PadChord(scratch, pad, chordSeconds), chordStart, 0.09f);
+            notes.Add(PadChord(length, pad, chordSeconds, chordStart));
             for (var bar = 0; bar * BeatsPerBar * Beat < chordSeconds; bar++)
-                PlaceBassBar(loop, scratch, bass, chordStart + bar * BeatsPerBar * Beat);
+                AddBassBar(notes, length, bass, chordStart + bar * BeatsPerBar * Beat);
         }
+        foreach (var (bar, beat, noteLength, note) in Melody)
+            notes.Add(MelodyNote(length, note, noteLength * Beat, (bar * BeatsPerBar + beat) * Beat));
 
-        var melody = new float[loop.Length];
-        foreach (var (bar, beat, length, note) in Melody)
-            Mixdown.PlaceLooped(melody, MelodyNote(scratch, note, length * Beat), (bar * BeatsPerBar + beat) * Beat, 0.16f);
-        Filter.EchoLooped(melody, 0.75f * Beat, 0.35f, 0.3f, damping: 0.5f);
-        for (var i = 0; i < loop.Length; i++)
-            loop[i] += melody[i];
-
-        Filter.Reverb(loop, size: 1.4f, decay: 0.6f, wet: 0.15f, looped: true);
-        return Mixdown.NormalizeDb(loop, PeakDb);
+        var echo = (Synth.SampleCount(0.75f * Beat), 0.35f, 0.5f, 0.3f);
+        var room = (RoomCombs.Select(s => Math.Max(1, Synth.SampleCount(s * 1.4f))).ToArray(), 0.6f, 0.4f, 0.15f);
+        return new ScoreStream([.. notes], length, echo, room);
     }
 
     // Root, root, fifth: a gentle walk, not a pulse.
-    private static void PlaceBassBar(float[] loop, float[] scratch, int root, float barStart)
+    private static void AddBassBar(List<ScoreNote> notes, int length, int root, float barStart)
     {
-        Mixdown.PlaceLooped(loop, BassNote(scratch, root, 1.4f * Beat), barStart, 0.3f);
-        Mixdown.PlaceLooped(loop, BassNote(scratch, root, 0.6f * Beat), barStart + 2f * Beat, 0.22f);
-        Mixdown.PlaceLooped(loop, BassNote(scratch, root + 7, 0.6f * Beat), barStart + 3f * Beat, 0.22f);
+        notes.Add(BassNote(length, root, 1.4f * Beat, barStart, 0.3f));
+        notes.Add(BassNote(length, root, 0.6f * Beat, barStart + 2f * Beat, 0.22f));
+        notes.Add(BassNote(length, root + 7, 0.6f * Beat, barStart + 3f * Beat, 0.22f));
     }
 
-    // The notes of a chord share one envelope and filter, so they are shaped together.
-    private static Span<float> PadChord(float[] scratch, int[] notes, float chordSeconds)
+    // The notes of a chord share one envelope and filter, so they are shaped together. Two sines a
+    // few cents apart beat slowly against each other: warmth without a filter sweep.
+    private static ScoreNote PadChord(int length, int[] midi, float chordSeconds, float at)
     {
         var hold = chordSeconds - 0.4f;
-        var chord = Begin(scratch, PadEnvelope.Duration(hold));
-        foreach (var midi in notes)
+        var waves = midi.SelectMany(m =>
         {
-            var hz = Pitch.MidiToHz(midi);
-            // Two sines a few cents apart beat slowly against each other: warmth without a filter sweep.
-            Synth.AddWave(chord, Waveform.Sine, hz * 0.998f, hz * 0.998f, 0.5f);
-            Synth.AddWave(chord, Waveform.Sine, hz * 1.002f, hz * 1.002f, 0.5f);
-            Synth.AddWave(chord, Waveform.Triangle, hz, hz, 0.25f);
-        }
-        Synth.ApplyEnvelope(chord, PadEnvelope, hold);
-        Filter.LowPass(chord, 1400f);
-        return chord;
+            var hz = Pitch.MidiToHz(m);
+            return new[] { (Waveform.Sine, hz * 0.998f, 0.5f), (Waveform.Sine, hz * 1.002f, 0.5f), (Waveform.Triangle, hz, 0.25f) };
+        }).ToArray();
+        return Note(length, at, waves, PadEnvelope, hold, 1400f, 0.09f, echoed: false);
     }
 
-    private static Span<float> BassNote(float[] scratch, int midi, float hold)
+    private static ScoreNote BassNote(int length, int midi, float hold, float at, float gain)
     {
         var hz = Pitch.MidiToHz(midi);
-        var note = Begin(scratch, BassEnvelope.Duration(hold));
-        Synth.AddWave(note, Waveform.Triangle, hz, hz, 0.7f);
-        Synth.AddWave(note, Waveform.Sine, hz, hz, 0.5f);
-        Synth.ApplyEnvelope(note, BassEnvelope, hold);
-        Filter.LowPass(note, 700f);
-        return note;
+        return Note(length, at, [(Waveform.Triangle, hz, 0.7f), (Waveform.Sine, hz, 0.5f)], BassEnvelope, hold, 700f, gain, echoed: false);
     }
 
-    private static Span<float> MelodyNote(float[] scratch, int midi, float length)
+    private static ScoreNote MelodyNote(int length, int midi, float noteSeconds, float at)
     {
-        var hold = length * 0.85f;
         var hz = Pitch.MidiToHz(midi);
-        var note = Begin(scratch, MelodyEnvelope.Duration(hold));
-        Synth.AddWave(note, Waveform.Sine, hz, hz);
-        Synth.AddWave(note, Waveform.Triangle, hz * 2f, hz * 2f, 0.08f);
-        Synth.ApplyEnvelope(note, MelodyEnvelope, hold);
-        return note;
+        return Note(length, at, [(Waveform.Sine, hz, 1f), (Waveform.Triangle, hz * 2f, 0.08f)], MelodyEnvelope, noteSeconds * 0.85f, 0f, 0.16f, echoed: true);
     }
 
-    private static Span<float> Begin(float[] scratch, float seconds)
-    {
-        var note = scratch.AsSpan(0, Math.Min(scratch.Length, Synth.SampleCount(seconds)));
-        note.Clear();
-        return note;
-    }
+    private static ScoreNote Note(int length, float at, (Waveform, float, float)[] waves, Adsr envelope, float hold, float lowPass, float gain, bool echoed) =>
+        new(Synth.SampleCount(Math.Max(0f, at)) % length, Synth.SampleCount(envelope.Duration(hold)), waves, envelope, hold, lowPass, gain, echoed);
 }

@@ -29,7 +29,7 @@ public static class SoundBank
     public static AudioClip LevelUp() => new(LevelUpName, SynthesiseLevelUp);
     public static AudioClip Whoosh() => new(WhooshName, SynthesiseWhoosh);
     public static AudioClip Backward() => new(BackwardName, SynthesiseBackward);
-    public static AudioClip MusicBackground() => new(MusicBackgroundName, BackgroundMusic.Synthesise);
+    public static AudioClip MusicBackground() => AudioClip.Streamed(MusicBackgroundName, BackgroundMusic.Prepare);
 
     /// <summary>Every effect, in catalogue order (the music loop is separate).</summary>
     public static IReadOnlyList<AudioClip> CreateEffects() =>

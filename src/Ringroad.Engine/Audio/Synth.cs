@@ -162,7 +162,7 @@ public static class Synth
         }
     }
 
-    private static float Triangle(double phase)
+    internal static float Triangle(double phase)
     {
         // Shifted so the wave starts at zero, rising, like the sine.
         var p = phase + 0.25;

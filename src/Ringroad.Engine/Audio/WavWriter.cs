@@ -33,7 +33,7 @@ public static class WavWriter
         stream.Write(bytes);
     }
 
-    public static void Write(Stream stream, AudioClip clip) => Write(stream, clip.EnsureLoaded(), clip.SampleRate);
+    public static void Write(Stream stream, AudioClip clip) => Write(stream, clip.Samples, clip.SampleRate);
 
     public static void WriteFile(string path, AudioClip clip)
     {

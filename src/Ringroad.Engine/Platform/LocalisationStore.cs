@@ -78,6 +78,18 @@ public sealed class LocalisationStore
 
     public bool HasLanguage(string code) => _tables.ContainsKey(code);
 
+    /// <summary>Every text of every loaded table, and each language's names: all a language menu or screen can show.</summary>
+    public IEnumerable<string> AllTexts()
+    {
+        foreach (var table in _tables.Values)
+            foreach (var text in table.Values) yield return text;
+        foreach (var language in _languages)
+        {
+            yield return language.EnglishName;
+            yield return language.NativeName;
+        }
+    }
+
     /// <summary>The text of <paramref name="key"/> in the current language, else English, else the key.</summary>
     public string Get(string key)
     {
@@ -106,8 +118,17 @@ public sealed class LocalisationStore
         if (json is null) return null;
         try
         {
-            var table = JsonSerializer.Deserialize<Dictionary<string, string>>(json);
-            if (table is not null) return new Dictionary<string, string>(table, StringComparer.Ordinal);
+            // A document walk, not the serializer: the table is flat, and the serializer's machinery
+            // would cost more start-up and memory than the tables themselves.
+            using var doc = JsonDocument.Parse(json);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the top level is not an object");
+            var table = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var entry in doc.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind != JsonValueKind.String) throw new JsonException($"\"{entry.Name}\" is not a text");
+                table[entry.Name] = entry.Value.GetString()!;
+            }
+            return table;
         }
         catch (JsonException e)
         {

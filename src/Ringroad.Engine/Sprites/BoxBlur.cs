@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using System.Runtime.CompilerServices;
@@ -35,33 +34,26 @@ internal static class BoxBlur
     private static void Columns(float[] src, float[] dst, int width, int height, int r)
     {
         float inv = 1f / ((2 * r) + 1);
-        float[] sums = ArrayPool<float>.Shared.Rent(width);
-        try
+        var sums = new float[width];
+        Span<float> sum = sums.AsSpan(0, width);
+        sum.Clear();
+        for (int y = 0; y < Math.Min(r, height); y++)
         {
-            Span<float> sum = sums.AsSpan(0, width);
-            sum.Clear();
-            for (int y = 0; y < Math.Min(r, height); y++)
-            {
-                Add(sum, src.AsSpan(y * width, width));
-            }
-            for (int y = 0; y < height; y++)
-            {
-                int add = y + r;
-                int sub = y - r - 1;
-                if (add < height)
-                {
-                    Add(sum, src.AsSpan(add * width, width));
-                }
-                if (sub >= 0)
-                {
-                    Subtract(sum, src.AsSpan(sub * width, width));
-                }
-                Scale(sum, dst.AsSpan(y * width, width), inv);
-            }
+            Add(sum, src.AsSpan(y * width, width));
         }
-        finally
+        for (int y = 0; y < height; y++)
         {
-            ArrayPool<float>.Shared.Return(sums);
+            int add = y + r;
+            int sub = y - r - 1;
+            if (add < height)
+            {
+                Add(sum, src.AsSpan(add * width, width));
+            }
+            if (sub >= 0)
+            {
+                Subtract(sum, src.AsSpan(sub * width, width));
+            }
+            Scale(sum, dst.AsSpan(y * width, width), inv);
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
@@ -42,47 +41,38 @@ internal static class Compositor
         int margin = radius * BoxBlur.Passes;
         int w = mask.Width + (2 * margin);
         int h = mask.Height + (2 * margin);
-        float[] buffer = ArrayPool<float>.Shared.Rent(w * h);
-        float[] temp = ArrayPool<float>.Shared.Rent(w * h);
-        try
+        var buffer = new float[w * h];
+        var temp = new float[w * h];
+        for (int y = 0; y < mask.Height; y++)
         {
-            Array.Clear(buffer, 0, w * h);
-            for (int y = 0; y < mask.Height; y++)
-            {
-                Array.Copy(mask.Outer, y * mask.Width, buffer, ((y + margin) * w) + margin, mask.Width);
-            }
-            if (radius > 0)
-            {
-                BoxBlur.Blur(buffer, temp, w, h, radius);
-            }
-            Vector4 tint = Paint.Premultiply(shadow.Color);
-            int ox = mask.X0 - margin + (int)MathF.Round(shadow.Offset.X * scale);
-            int oy = mask.Y0 - margin + (int)MathF.Round(shadow.Offset.Y * scale);
-            int x0 = Math.Max(0, -ox);
-            int x1 = Math.Min(w, canvasWidth - ox);
-            int y0 = Math.Max(0, -oy);
-            int y1 = Math.Min(h, canvasHeight - oy);
-            for (int y = y0; y < y1; y++)
-            {
-                int src = y * w;
-                int dst = ((oy + y) * canvasWidth) + ox;
-                for (int x = x0; x < x1; x++)
-                {
-                    float v = buffer[src + x];
-                    if (v <= 1e-4f)
-                    {
-                        continue;
-                    }
-                    Vector4 colour = tint * v;
-                    ref Vector4 d = ref canvas[dst + x];
-                    d = colour + (d * (1 - colour.W));
-                }
-            }
+            Array.Copy(mask.Outer, y * mask.Width, buffer, ((y + margin) * w) + margin, mask.Width);
         }
-        finally
+        if (radius > 0)
         {
-            ArrayPool<float>.Shared.Return(buffer);
-            ArrayPool<float>.Shared.Return(temp);
+            BoxBlur.Blur(buffer, temp, w, h, radius);
+        }
+        Vector4 tint = Paint.Premultiply(shadow.Color);
+        int ox = mask.X0 - margin + (int)MathF.Round(shadow.Offset.X * scale);
+        int oy = mask.Y0 - margin + (int)MathF.Round(shadow.Offset.Y * scale);
+        int x0 = Math.Max(0, -ox);
+        int x1 = Math.Min(w, canvasWidth - ox);
+        int y0 = Math.Max(0, -oy);
+        int y1 = Math.Min(h, canvasHeight - oy);
+        for (int y = y0; y < y1; y++)
+        {
+            int src = y * w;
+            int dst = ((oy + y) * canvasWidth) + ox;
+            for (int x = x0; x < x1; x++)
+            {
+                float v = buffer[src + x];
+                if (v <= 1e-4f)
+                {
+                    continue;
+                }
+                Vector4 colour = tint * v;
+                ref Vector4 d = ref canvas[dst + x];
+                d = colour + (d * (1 - colour.W));
+            }
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
@@ -8,7 +7,7 @@ namespace Ringroad.Engine.Sprites;
 /// Anti-aliased coverage of one shape over its pixel box: the fill, and the whole silhouette
 /// (fill plus outline), both cut by the op's clip regions. Coverage ramps over one pixel.
 /// </summary>
-internal sealed class CoverageMask : IDisposable
+internal sealed class CoverageMask
 {
     private const int Tile = 8;
     private const int Block = 32;
@@ -50,8 +49,8 @@ internal sealed class CoverageMask : IDisposable
             return false;
         }
         int count = Width * Height;
-        Rent(ref _fill, count);
-        Rent(ref _outer, count);
+        EnsureCapacity(ref _fill, count);
+        EnsureCapacity(ref _outer, count);
         Array.Clear(_fill, 0, count);
         Array.Clear(_outer, 0, count);
 
@@ -102,12 +101,6 @@ internal sealed class CoverageMask : IDisposable
             }
         }
         return any;
-    }
-
-    public void Dispose()
-    {
-        Return(ref _fill);
-        Return(ref _outer);
     }
 
     // Whether a box of pixels is surely empty, surely covered (fill and outline), or needs sampling.
@@ -193,22 +186,13 @@ internal sealed class CoverageMask : IDisposable
         return (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
-    private static void Rent(ref float[] buffer, int count)
+    // One mask serves every op of a rasterisation; it only grows, and goes with it.
+    private static void EnsureCapacity(ref float[] buffer, int count)
     {
         if (buffer.Length < count)
         {
-            Return(ref buffer);
-            buffer = ArrayPool<float>.Shared.Rent(count);
+            buffer = new float[count];
         }
-    }
-
-    private static void Return(ref float[] buffer)
-    {
-        if (buffer.Length > 0)
-        {
-            ArrayPool<float>.Shared.Return(buffer);
-        }
-        buffer = [];
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Ringroad.Engine.Sprites;
@@ -18,42 +17,35 @@ internal static class EdgeBleed
         byte[] px = image.Pixels;
         // Rows of "some neighbour within one pixel across is visible", so the 3×3 average only
         // runs on the thin ring of transparent pixels around the sprite.
-        byte[] near = ArrayPool<byte>.Shared.Rent(w * h);
-        try
+        var near = new byte[w * h];
+        for (int y = 0; y < h; y++)
         {
-            for (int y = 0; y < h; y++)
+            int row = y * w;
+            for (int x = 0; x < w; x++)
             {
-                int row = y * w;
-                for (int x = 0; x < w; x++)
-                {
-                    int i = (row + x) * 4;
-                    byte left = x > 0 ? px[i - 1] : (byte)0;
-                    byte right = x < w - 1 ? px[i + 7] : (byte)0;
-                    near[row + x] = (byte)(left | px[i + 3] | right);
-                }
-            }
-            for (int y = 0; y < h; y++)
-            {
-                int row = y * w;
-                for (int x = 0; x < w; x++)
-                {
-                    if (px[((row + x) * 4) + 3] != 0)
-                    {
-                        continue;
-                    }
-                    bool visible = near[row + x] != 0
-                        || (y > 0 && near[row - w + x] != 0)
-                        || (y < h - 1 && near[row + w + x] != 0);
-                    if (visible)
-                    {
-                        Average(px, w, h, x, y);
-                    }
-                }
+                int i = (row + x) * 4;
+                byte left = x > 0 ? px[i - 1] : (byte)0;
+                byte right = x < w - 1 ? px[i + 7] : (byte)0;
+                near[row + x] = (byte)(left | px[i + 3] | right);
             }
         }
-        finally
+        for (int y = 0; y < h; y++)
         {
-            ArrayPool<byte>.Shared.Return(near);
+            int row = y * w;
+            for (int x = 0; x < w; x++)
+            {
+                if (px[((row + x) * 4) + 3] != 0)
+                {
+                    continue;
+                }
+                bool visible = near[row + x] != 0
+                    || (y > 0 && near[row - w + x] != 0)
+                    || (y < h - 1 && near[row + w + x] != 0);
+                if (visible)
+                {
+                    Average(px, w, h, x, y);
+                }
+            }
         }
     }
 

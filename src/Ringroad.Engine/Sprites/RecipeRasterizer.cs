@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
@@ -25,35 +24,29 @@ public static class RecipeRasterizer
         int width = PixelSize(recipe.Width, scale);
         int height = PixelSize(recipe.Height, scale);
         int count = width * height;
-        Vector4[] canvas = ArrayPool<Vector4>.Shared.Rent(count);
-        Array.Clear(canvas, 0, count);
+        // Scratch is private to this call and left to the collector: a shared pool would keep the
+        // largest canvases of the warm-up alive for the rest of the run.
+        var canvas = new Vector4[count];
         var scratch = new ShapeScratch();
-        using var mask = new CoverageMask();
-        try
+        var mask = new CoverageMask();
+        Matrix3x2 toScreen = Matrix3x2.CreateScale(scale);
+        foreach (ShapeOp op in recipe.Ops)
         {
-            Matrix3x2 toScreen = Matrix3x2.CreateScale(scale);
-            foreach (ShapeOp op in recipe.Ops)
+            Matrix3x2 toPixels = op.Transform * toScreen;
+            if (!Matrix3x2.Invert(toPixels, out Matrix3x2 toLocal)
+                || !mask.Build(op, new PlacedShape(op.Shape, toPixels, toLocal), toScreen, width, height, scratch))
             {
-                Matrix3x2 toPixels = op.Transform * toScreen;
-                if (!Matrix3x2.Invert(toPixels, out Matrix3x2 toLocal)
-                    || !mask.Build(op, new PlacedShape(op.Shape, toPixels, toLocal), toScreen, width, height, scratch))
-                {
-                    continue;
-                }
-                if (op.Shadow is { } shadow && shadow.Color.A > 0)
-                {
-                    Compositor.DrawShadow(canvas, width, height, mask, shadow, scale);
-                }
-                Vector4 outline = op.Outline is { } o ? Paint.Premultiply(o.Color) : Vector4.Zero;
-                var paint = new PaintSampler(op.Paint, op.Shape.Min, op.Shape.Max);
-                Compositor.DrawShape(canvas, width, mask, paint, outline, toLocal);
+                continue;
             }
-            return ToImage(canvas, width, height);
+            if (op.Shadow is { } shadow && shadow.Color.A > 0)
+            {
+                Compositor.DrawShadow(canvas, width, height, mask, shadow, scale);
+            }
+            Vector4 outline = op.Outline is { } o ? Paint.Premultiply(o.Color) : Vector4.Zero;
+            var paint = new PaintSampler(op.Paint, op.Shape.Min, op.Shape.Max);
+            Compositor.DrawShape(canvas, width, mask, paint, outline, toLocal);
         }
-        finally
-        {
-            ArrayPool<Vector4>.Shared.Return(canvas);
-        }
+        return ToImage(canvas, width, height);
     }
 
     private static int PixelSize(int size, float scale) => Math.Max(1, (int)MathF.Ceiling((size * scale) - 1e-3f));

@@ -70,7 +70,7 @@ public class AudioClipTests
         });
 
         var loads = Enumerable.Range(0, 16).Select(i => i % 2 == 0
-            ? Task.Run(clip.EnsureLoaded)
+            ? Task.Run(() => clip.Samples)
             : clip.Prewarm().ContinueWith(_ => clip.Samples, TaskScheduler.Default));
         var results = await Task.WhenAll(loads).WaitAsync(TimeSpan.FromSeconds(10));
 

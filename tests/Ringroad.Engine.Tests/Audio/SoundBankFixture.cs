@@ -2,7 +2,7 @@ using Ringroad.Engine.Audio;
 
 namespace Ringroad.Engine.Tests.Audio;
 
-/// <summary>Synthesises the catalogue once for all of its tests; the music loop alone is 21 s of audio.</summary>
+/// <summary>Synthesises the catalogue once for all of its tests (the music is only prepared: it streams).</summary>
 public sealed class SoundBankFixture
 {
     public SoundBankFixture()

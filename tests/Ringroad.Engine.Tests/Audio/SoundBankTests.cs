@@ -77,8 +77,10 @@ public class SoundBankTests(SoundBankFixture bank) : IClassFixture<SoundBankFixt
     }
 
     [Fact]
-    public void MusicLoopPlaysSeamlesslyThroughTheMixer()
+    public void MusicIsStreamedAndPlaysSeamlesslyThroughTheMixerIntoItsNextPass()
     {
+        Assert.True(bank.Music.IsStreamed);
+        var pass = bank.Music.Samples;
         var mixer = new AudioMixer();
         var channel = mixer.CreateChannel("music");
         channel.Clip = bank.Music;
@@ -89,7 +91,32 @@ public class SoundBankTests(SoundBankFixture bank) : IClassFixture<SoundBankFixt
         var output = new float[600];
         mixer.Mix(output);
 
-        Assert.Equal(bank.Music.Samples[^300..], output[..300]);
-        Assert.Equal(bank.Music.Samples[..300], output[300..]);
+        // Soft clipping leaves a -12 dB signal as it is; the next pass matches the first to float rounding.
+        Assert.Equal(pass[^300..], output[..300]);
+        Assert.All(Enumerable.Range(0, 300), i => Assert.Equal(pass[i], output[300 + i], 1e-5f));
+        Assert.Equal(300, channel.TimeSamples);
+    }
+
+    [Fact]
+    public void MusicStreamsTheSameAsAWholePassInAnyBufferSizes()
+    {
+        var pass = bank.Music.Samples;
+        var mixer = new AudioMixer();
+        var channel = mixer.CreateChannel("music");
+        channel.Clip = bank.Music;
+        channel.Play();
+
+        var heard = new float[pass.Length + 2000];
+        int at = 0;
+        for (int size = 1; at < heard.Length; size = size * 3 % 4093 + 1)
+        {
+            int n = Math.Min(size, heard.Length - at);
+            mixer.Mix(heard.AsSpan(at, n));
+            at += n;
+        }
+
+        Assert.Equal(pass, heard[..pass.Length]);
+        Assert.All(heard[pass.Length..], s => Assert.Equal(0f, s)); // without Loop, one pass and then silence
+        Assert.False(channel.IsPlaying);
     }
 }

@@ -41,7 +41,7 @@ public sealed class GameSoundLibraryTests
 
         foreach (var clip in effects)
         {
-            var samples = clip.EnsureLoaded();
+            var samples = clip.Samples;
             Assert.InRange(samples.Length, Synth.SampleCount(0.03f), Synth.SampleCount(1.5f));
             Assert.InRange(Mixdown.Peak(samples), 0.5f, 0.72f);
         }

@@ -28,7 +28,7 @@ internal static class ItemClips
         Func<float, float> opening = t => 900f + 2200f * t / length;
         Filter.LowPass(Filter.LowPass(engine, opening), opening);
         Synth.ApplyEnvelope(engine, new Adsr(0.03f, 0.1f, 0.9f, 0.22f), length - 0.22f);
-        var air = SoundBank.Whoosh().EnsureLoaded();
+        var air = SoundBank.Whoosh().Samples;
         var output = Mixdown.Silence(length + 0.1f);
         Mixdown.Place(output, engine, 0f);
         Mixdown.Place(output, air, 0.12f, 0.35f);
