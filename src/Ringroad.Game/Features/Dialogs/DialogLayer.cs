@@ -135,17 +135,5 @@ public sealed class DialogLayer : Behaviour
     }
 
     /// <summary>The backdrop covers the whole window, letterbox included, so no press slips past at the sides.</summary>
-    private void CoverWindow()
-    {
-        var rt = Backdrop.Rect();
-        var view = Host.View;
-        var min = view.ScreenToCanvas(Vector2.Zero);
-        var size = new Vector2(view.WindowWidth, view.WindowHeight) / view.CanvasScale;
-        if (rt.AnchorMin != Vector2.Zero) rt.AnchorMin = Vector2.Zero;
-        if (rt.AnchorMax != Vector2.Zero) rt.AnchorMax = Vector2.Zero;
-        if (rt.Pivot != Vector2.Zero) rt.Pivot = Vector2.Zero;
-        var pos = min - Hud.LayoutRect.Min;
-        if (rt.SizeDelta != size) rt.SizeDelta = size;
-        if (rt.AnchoredPosition != pos) rt.AnchoredPosition = pos;
-    }
+    private void CoverWindow() => DialogCover.CoverWindow(Backdrop.Rect(), Hud);
 }
