@@ -14,6 +14,28 @@ internal static class ShopPayment
         _ => null,
     };
 
+    /// <summary>
+    /// Takes the price and runs <paramref name="onPaid"/>, then refreshes that currency's counter; a video
+    /// price plays a video that runs it when watched, and a balance that falls short gets its alert.
+    /// True when paid at once.
+    /// </summary>
+    public static bool Pay(Behaviour source, ApplicationManager app, CurrencyId id, double price, int unit, Action onPaid)
+    {
+        if (!app.IsMinusCurrency(price, unit, id))
+        {
+            app.AlertNotEnoughCurrency(id);
+            return false;
+        }
+        if (id == CurrencyId.Ads)
+        {
+            PlayVideo(source, onPaid);
+            return false;
+        }
+        onPaid();
+        PostRefresh(source, id);
+        return true;
+    }
+
     /// <summary>A rewarded video that pays for <paramref name="onCompleted"/>, or the no-ads alert.</summary>
     public static void PlayVideo(Behaviour source, Action onCompleted)
     {

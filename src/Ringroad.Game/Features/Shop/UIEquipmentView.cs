@@ -154,18 +154,7 @@ public sealed class UIEquipmentView : Behaviour
             Host.Log.Warning($"UIEquipmentView: upgrade price {price_real_upgrade} of {equipment_id} refused");
             return;
         }
-        if (!app.IsMinusCurrency(price_real_upgrade, price_unit_real_upgrade, currency_id))
-        {
-            app.AlertNotEnoughCurrency(currency_id);
-            return;
-        }
-        if (currency_id == CurrencyId.Ads)
-        {
-            ShopPayment.PlayVideo(this, OnUpgradeCompleted);
-            return;
-        }
-        OnUpgradeCompleted();
-        ShopPayment.PostRefresh(this, currency_id);
+        if (!ShopPayment.Pay(this, app, currency_id, price_real_upgrade, price_unit_real_upgrade, OnUpgradeCompleted)) return;
         GameManager.InstanceAwake()?.FxShakeScale(icon_equipment?.Transform);
         var effects = GameActionManager.InstanceAwake();
         effects?.InstanceFxLevelUp(UIItemView.WorldCenter(icon_equipment));

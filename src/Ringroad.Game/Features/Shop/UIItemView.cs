@@ -304,13 +304,7 @@ public sealed class UIItemView : Behaviour
                 Host.Log.Warning($"UIItemView: item level {level} has no diamond price; not sold");
                 return;
             }
-            if (!app.IsMinusCurrency(price_diamonds, 0, CurrencyId.Diamonds))
-            {
-                app.AlertNotEnoughCurrency(CurrencyId.Diamonds);
-                return;
-            }
-            OnBuyCompleted();
-            this.PostActionEvent(ActionEventId.RefreshUIDiamonds);
+            if (!ShopPayment.Pay(this, app, CurrencyId.Diamonds, price_diamonds, 0, OnBuyCompleted)) return;
             GameActionManager.InstanceAwake()?.InstanceFxTapDiamonds(WorldCenter(currency_icon));
             return;
         }
@@ -318,19 +312,7 @@ public sealed class UIItemView : Behaviour
         double value = currency_id == CurrencyId.Diamonds ? price_diamonds : price;
         int unit = currency_id == CurrencyId.Diamonds ? 0 : price_unit;
         if (!IsPayable(value, "buy")) return;
-        if (!app.IsMinusCurrency(value, unit, currency_id))
-        {
-            app.AlertNotEnoughCurrency(currency_id);
-            return;
-        }
-        if (currency_id == CurrencyId.Ads)
-        {
-            ShopPayment.PlayVideo(this, OnBuyCompleted);
-            return;
-        }
-        if (currency_id is not (CurrencyId.Diamonds or CurrencyId.Coca or CurrencyId.Cash)) return;
-        OnBuyCompleted();
-        ShopPayment.PostRefresh(this, currency_id);
+        if (!ShopPayment.Pay(this, app, currency_id, value, unit, OnBuyCompleted)) return;
         if (currency_id == CurrencyId.Cash) GameActionManager.InstanceAwake()?.InstanceFxTap(WorldCenter(currency_icon));
     }
 
@@ -339,18 +321,7 @@ public sealed class UIItemView : Behaviour
         this.PlayAudioSound(SoundId.TapOnButton);
         if (!is_can_buy || App is not { } app) return;
         if (!IsPayable(price_upgrade, "upgrade")) return;
-        if (!app.IsMinusCurrency(price_upgrade, price_upgrade_unit, currency_id))
-        {
-            app.AlertNotEnoughCurrency(currency_id);
-            return;
-        }
-        if (currency_id == CurrencyId.Ads)
-        {
-            ShopPayment.PlayVideo(this, OnUpgradeCompleted);
-            return;
-        }
-        OnUpgradeCompleted();
-        ShopPayment.PostRefresh(this, currency_id);
+        if (!ShopPayment.Pay(this, app, currency_id, price_upgrade, price_upgrade_unit, OnUpgradeCompleted)) return;
         GameActionManager.InstanceAwake()?.InstanceFxTap(WorldCenter(label_price_upgrade));
     }
 
