@@ -141,14 +141,7 @@ public sealed class MoreCashManager : Singleton<MoreCashManager>, IDialog, IBack
 
     public void SaveTimePair() => Pair.Save();
 
-    private IEnumerator<Wait> IUpdate()
-    {
-        while (IsUpdate)
-        {
-            Step();
-            yield return Wait.ForSeconds(1f);
-        }
-    }
+    private IEnumerator<Wait> IUpdate() => StampClock.EverySecond(() => IsUpdate, Step);
 
     internal void Step()
     {

@@ -129,14 +129,7 @@ public sealed class SpeedUpManager : Singleton<SpeedUpManager>, IDialog, IBackKe
     public void SaveTimePair() => Pair.Save();
 
     // One step a second, the first at once; a step changes memory only, except the one that ends the run.
-    private IEnumerator<Wait> IUpdate()
-    {
-        while (IsUpdate)
-        {
-            Step();
-            yield return Wait.ForSeconds(1f);
-        }
-    }
+    private IEnumerator<Wait> IUpdate() => StampClock.EverySecond(() => IsUpdate, Step);
 
     internal void Step()
     {
