@@ -50,11 +50,8 @@ public sealed class DialogLayer : Behaviour
         Vector2? panelSize = null, string? closeName = null, Action? onClose = null, bool title = true)
     {
         ArgumentNullException.ThrowIfNull(parent);
-        var go = new GameObject(parent.Host, hudName + "-canvas", parent.Transform);
-        go.AddComponent<RectTransform>();
-        var canvas = go.AddComponent<UiCanvas>();
-        canvas.SortOrder = sortOrder;
-        var layer = go.AddComponent<DialogLayer>();
+        var canvas = UiFactory.CreateCanvas(parent, hudName + "-canvas", sortOrder);
+        var layer = canvas.GameObject.AddComponent<DialogLayer>();
         layer.Canvas = canvas;
 
         var hud = UiFactory.CreateRect(canvas, hudName).Stretch();

@@ -25,11 +25,8 @@ public sealed class AdBannerView : Behaviour, IInspectable
 
     public static AdBannerView Build(Behaviour owner)
     {
-        var go = new GameObject(owner.Host, ObjectName, owner.Transform);
-        go.AddComponent<RectTransform>();
-        var canvas = go.AddComponent<UiCanvas>();
-        canvas.SortOrder = DialogLayers.Banner;
-        var view = go.AddComponent<AdBannerView>();
+        var canvas = UiFactory.CreateCanvas(owner.GameObject, ObjectName, DialogLayers.Banner);
+        var view = canvas.GameObject.AddComponent<AdBannerView>();
         view.Compose(canvas);
         return view;
     }

@@ -39,11 +39,8 @@ public sealed class AdOverlay : Behaviour, IAdScreen, IInspectable
 
     public static AdOverlay Build(Behaviour owner)
     {
-        var go = new GameObject(owner.Host, ObjectName, owner.Transform);
-        go.AddComponent<RectTransform>();
-        var canvas = go.AddComponent<UiCanvas>();
-        canvas.SortOrder = DialogLayers.AdOverlay;
-        var overlay = go.AddComponent<AdOverlay>();
+        var canvas = UiFactory.CreateCanvas(owner.GameObject, ObjectName, DialogLayers.AdOverlay);
+        var overlay = canvas.GameObject.AddComponent<AdOverlay>();
         overlay.Compose(canvas);
         owner.Host.Platform.Ads.Screen = overlay;
         return overlay;
