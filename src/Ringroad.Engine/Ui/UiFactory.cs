@@ -20,6 +20,17 @@ public static class UiFactory
         return canvas;
     }
 
+    /// <summary>A canvas of its own under <paramref name="parent"/>, drawn by <paramref name="sortOrder"/>.</summary>
+    public static UiCanvas CreateCanvas(GameObject parent, string name, int sortOrder)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var go = new GameObject(parent.Host, name, parent.Transform);
+        go.AddComponent<RectTransform>();
+        var canvas = go.AddComponent<UiCanvas>();
+        canvas.SortOrder = sortOrder;
+        return canvas;
+    }
+
     /// <summary>An empty element (a group, a container).</summary>
     public static RectTransform CreateRect(Component parent, string name)
     {

@@ -19,11 +19,8 @@ public static class DisplaySceneBuilder
         root.SetActive(false);
         var manager = root.AddComponent<UIGameManager>();
 
-        var canvasObject = new GameObject(host, CanvasName, root.Transform);
-        canvasObject.AddComponent<RectTransform>();
-        var canvas = canvasObject.AddComponent<UiCanvas>();
-        canvas.SortOrder = CanvasSortOrder;
-        canvasObject.AddComponent<CanvasHelper>();
+        var canvas = UiFactory.CreateCanvas(root, CanvasName, CanvasSortOrder);
+        canvas.GameObject.AddComponent<CanvasHelper>();
 
         DisplayTopBarBuilder.Build(canvas, manager, data);
         DisplayButtonsBuilder.Build(canvas, manager, data);

@@ -31,10 +31,8 @@ public static class LoadingScreenBuilder
         var manager = root.AddComponent<LoadingManager>();
         manager._IsPersistent = true;
 
-        var canvasObject = new GameObject(host, OverlayName, root.Transform);
-        canvasObject.AddComponent<RectTransform>();
-        var canvas = canvasObject.AddComponent<UiCanvas>();
-        canvas.SortOrder = OverlaySortOrder;
+        var canvas = UiFactory.CreateCanvas(root, OverlayName, OverlaySortOrder);
+        var canvasObject = canvas.GameObject;
         var group = canvasObject.AddComponent<UiGroup>();
 
         BuildSky(canvas);

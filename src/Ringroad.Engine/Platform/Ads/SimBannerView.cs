@@ -4,12 +4,13 @@ namespace Ringroad.Engine.Platform.Ads;
 internal sealed class SimBannerView : IMainBannerView
 {
     private readonly AdSimulator _sim;
-    private SimLoadState _state;
+    private readonly SimAdLoad _load;
 
     public SimBannerView(AdSimulator sim, string adUnitId)
     {
         _sim = sim;
         AdUnitId = adUnitId;
+        _load = new SimAdLoad(sim, AdUnit.MainBanner);
     }
 
     public string AdUnitId { get; }
@@ -23,21 +24,23 @@ internal sealed class SimBannerView : IMainBannerView
     public void LoadAd(AdRequest request)
     {
         ArgumentNullException.ThrowIfNull(request);
-        if (_state == SimLoadState.Loading) return;
-        _state = SimLoadState.Loading;
-        _sim.RequestLoad(AdUnit.MainBanner, _sim.FillOf(AdUnit.MainBanner), fill =>
-        {
-            if (_state != SimLoadState.Loading) return;
-            _state = fill ? SimLoadState.Loaded : SimLoadState.Idle;
-            Visible = fill;
-            if (fill) OnAdLoaded?.Invoke();
-            else OnAdFailedToLoad?.Invoke(AdSimulator.NoFill);
-        });
+        if (_load.State == SimLoadState.Loading) return;
+        _load.Start(
+            () =>
+            {
+                Visible = true;
+                OnAdLoaded?.Invoke();
+            },
+            message =>
+            {
+                Visible = false;
+                OnAdFailedToLoad?.Invoke(message);
+            });
     }
 
     public void Show()
     {
-        if (_state == SimLoadState.Loaded) Visible = true;
+        if (_load.State == SimLoadState.Loaded) Visible = true;
     }
 
     public void Hide() => Visible = false;
@@ -45,8 +48,8 @@ internal sealed class SimBannerView : IMainBannerView
     /// <summary>The loaded ad goes away (on a phone: the player came back from a click on it); closed at the next frame.</summary>
     internal void Expire()
     {
-        if (_state != SimLoadState.Loaded) return;
-        _state = SimLoadState.Idle;
+        if (_load.State != SimLoadState.Loaded) return;
+        _load.State = SimLoadState.Idle;
         Visible = false;
         _sim.Post(() => OnAdClosed?.Invoke());
     }

@@ -5,12 +5,13 @@ internal sealed class SimMainInterstitialAd : IMainInterstitialAd
 {
     private readonly AdSimulator _sim;
     private readonly string _adUnitId;
-    private SimLoadState _state;
+    private readonly SimAdLoad _load;
 
     public SimMainInterstitialAd(AdSimulator sim, string adUnitId)
     {
         _sim = sim;
         _adUnitId = adUnitId;
+        _load = new SimAdLoad(sim, AdUnit.MainInterstitial);
     }
 
     public event Action? OnAdLoaded;
@@ -24,33 +25,26 @@ internal sealed class SimMainInterstitialAd : IMainInterstitialAd
     public void LoadAd(AdRequest request)
     {
         ArgumentNullException.ThrowIfNull(request);
-        if (_state is SimLoadState.Loading or SimLoadState.Showing or SimLoadState.Destroyed) return;
-        _state = SimLoadState.Loading;
-        _sim.RequestLoad(AdUnit.MainInterstitial, _sim.FillOf(AdUnit.MainInterstitial), fill =>
-        {
-            if (_state != SimLoadState.Loading) return;
-            _state = fill ? SimLoadState.Loaded : SimLoadState.Idle;
-            if (fill) OnAdLoaded?.Invoke();
-            else OnAdFailedToLoad?.Invoke(AdSimulator.NoFill);
-        });
+        if (_load.State is SimLoadState.Loading or SimLoadState.Showing or SimLoadState.Destroyed) return;
+        _load.Start(() => OnAdLoaded?.Invoke(), message => OnAdFailedToLoad?.Invoke(message));
     }
 
-    public bool IsLoaded() => _state == SimLoadState.Loaded;
+    public bool IsLoaded() => _load.State == SimLoadState.Loaded;
 
     public void Show()
     {
-        if (_state != SimLoadState.Loaded) return;
+        if (_load.State != SimLoadState.Loaded) return;
         var show = new AdShow(_sim, AdSimulator.MainNetworkName, AdSimulator.InterstitialFormat, _adUnitId, rewarded: false, _sim.Settings.VideoSeconds)
         {
             OnStarted = () => OnAdOpening?.Invoke(),
             OnClosed = () =>
             {
-                if (_state == SimLoadState.Showing) _state = SimLoadState.Idle;
+                if (_load.State == SimLoadState.Showing) _load.State = SimLoadState.Idle;
                 OnAdClosed?.Invoke();
             },
         };
-        if (_sim.BeginShow(show)) _state = SimLoadState.Showing;
+        if (_sim.BeginShow(show)) _load.State = SimLoadState.Showing;
     }
 
-    public void Destroy() => _state = SimLoadState.Destroyed;
+    public void Destroy() => _load.State = SimLoadState.Destroyed;
 }

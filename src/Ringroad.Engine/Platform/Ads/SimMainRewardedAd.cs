@@ -4,10 +4,14 @@ namespace Ringroad.Engine.Platform.Ads;
 internal sealed class SimMainRewardedAd : IMainRewardedAd
 {
     private readonly AdSimulator _sim;
-    private SimLoadState _state;
+    private readonly SimAdLoad _load;
     private string _adUnitId = "";
 
-    public SimMainRewardedAd(AdSimulator sim) => _sim = sim;
+    public SimMainRewardedAd(AdSimulator sim)
+    {
+        _sim = sim;
+        _load = new SimAdLoad(sim, AdUnit.MainRewarded);
+    }
 
     public event Action? OnAdLoaded;
     public event Action<string>? OnAdFailedToLoad;
@@ -18,27 +22,20 @@ internal sealed class SimMainRewardedAd : IMainRewardedAd
     {
         ArgumentNullException.ThrowIfNull(request);
         // One load at a time, and none while the video is on screen.
-        if (_state is SimLoadState.Loading or SimLoadState.Showing) return;
+        if (_load.State is SimLoadState.Loading or SimLoadState.Showing) return;
         _adUnitId = adUnitId ?? "";
-        _state = SimLoadState.Loading;
-        _sim.RequestLoad(AdUnit.MainRewarded, _sim.FillOf(AdUnit.MainRewarded), fill =>
-        {
-            if (_state != SimLoadState.Loading) return;
-            _state = fill ? SimLoadState.Loaded : SimLoadState.Idle;
-            if (fill) OnAdLoaded?.Invoke();
-            else OnAdFailedToLoad?.Invoke(AdSimulator.NoFill);
-        });
+        _load.Start(() => OnAdLoaded?.Invoke(), message => OnAdFailedToLoad?.Invoke(message));
     }
 
-    public bool IsLoaded() => _state == SimLoadState.Loaded;
+    public bool IsLoaded() => _load.State == SimLoadState.Loaded;
 
     public void Show()
     {
-        if (_state != SimLoadState.Loaded) return;
+        if (_load.State != SimLoadState.Loaded) return;
         if (_sim.Settings.MainRewarded == MainRewardedOutcome.FailToShow)
         {
             // The video is used up without ever reaching the screen, and the game is told nothing.
-            _state = SimLoadState.Idle;
+            _load.State = SimLoadState.Idle;
             _sim.Log($"{AdSimulator.MainNetworkName}: the rewarded video failed to show.");
             return;
         }
@@ -50,6 +47,6 @@ internal sealed class SimMainRewardedAd : IMainRewardedAd
         };
         if (!_sim.BeginShow(show)) return;
         // Shown once: the instance needs a new load for the next video.
-        _state = SimLoadState.Idle;
+        _load.State = SimLoadState.Idle;
     }
 }

@@ -1,4 +1,3 @@
-using Ringroad.Engine;
 using Ringroad.Engine.Rendering;
 
 namespace Ringroad.Game;
@@ -21,41 +20,17 @@ public sealed class BonusData : DataTable<BonusData.BonusProperty>
     public IReadOnlyList<BonusProperty> _BonusProperties => Rows;
 
     /// <summary>A kind drawn by weight; see <see cref="Pick"/>.</summary>
-    public BonusType GetRandomBonus()
-    {
-        long sum = 0;
-        foreach (var row in Rows) sum += row.Percents;
-        var random = GameHost.CurrentOrNull?.Random;
-        int draw = sum > 0 && random is not null ? random.Range(0, (int)Math.Min(sum, int.MaxValue)) : 0;
-        return Pick(draw);
-    }
+    public BonusType GetRandomBonus() => DrawByWeight(r => r.Percents)?.BonusId ?? BonusType.None;
 
     /// <summary>
     /// The kind of the first row whose running total of weights reaches <paramref name="draw"/>, so a draw of 0
     /// gives the first row even when its weight is 0; past the last row, a row drawn uniformly.
     /// </summary>
-    internal BonusType Pick(int draw)
-    {
-        long total = 0;
-        foreach (var row in Rows)
-        {
-            total += row.Percents;
-            if (total >= draw) return row.BonusId;
-        }
-        return Uniform()?.BonusId ?? BonusType.None;
-    }
+    internal BonusType Pick(int draw) => PickByWeight(draw, r => r.Percents)?.BonusId ?? BonusType.None;
 
     /// <summary>The quantity of the first row of <paramref name="id"/>; of a row drawn uniformly when there is none.</summary>
     public int GetQuantity(BonusType id) => (First(r => r.BonusId == id) ?? Uniform())?.quantity ?? 0;
 
     /// <summary>The picture of the first row of <paramref name="id"/>, or null.</summary>
     public Sprite? GetIcon(BonusType id) => First(r => r.BonusId == id)?.Icon;
-
-    private BonusProperty? Uniform()
-    {
-        int n = GetSize();
-        if (n == 0) return null;
-        int i = GameHost.CurrentOrNull?.Random.Range(0, n) ?? 0;
-        return At(i);
-    }
 }

@@ -1,4 +1,3 @@
-using Ringroad.Engine;
 using Ringroad.Engine.Rendering;
 
 namespace Ringroad.Game;
@@ -11,26 +10,10 @@ public sealed class WheelLuckyData : DataTable<WheelLuckyProperty>
     public IReadOnlyList<WheelLuckyProperty> _WheelLuckyProperties => Rows;
 
     /// <summary>A kind drawn by weight; see <see cref="Pick"/>.</summary>
-    public RewardType GetRandomReward()
-    {
-        long sum = 0;
-        foreach (var row in Rows) sum += row.Percent;
-        var random = GameHost.CurrentOrNull?.Random;
-        int draw = sum > 0 && random is not null ? random.Range(0, (int)Math.Min(sum, int.MaxValue)) : 0;
-        return Pick(draw);
-    }
+    public RewardType GetRandomReward() => DrawByWeight(r => r.Percent)?.Id ?? RewardType.X5RewardCoins;
 
     /// <summary>The kind of the first slot whose running sum of weights reaches <paramref name="draw"/>; past the last, a slot drawn uniformly.</summary>
-    internal RewardType Pick(int draw)
-    {
-        long total = 0;
-        foreach (var row in Rows)
-        {
-            total += row.Percent;
-            if (total >= draw) return row.Id;
-        }
-        return Uniform()?.Id ?? RewardType.X5RewardCoins;
-    }
+    internal RewardType Pick(int draw) => PickByWeight(draw, r => r.Percent)?.Id ?? RewardType.X5RewardCoins;
 
     /// <summary>The position of the first slot of <paramref name="id"/>; 0 when there is none.</summary>
     public int GetIndexReward(RewardType id)
@@ -48,11 +31,4 @@ public sealed class WheelLuckyData : DataTable<WheelLuckyProperty>
     public Sprite? GetIcon(int index) => At(index)?.Icon;
 
     public int GetQuantity(int index) => At(index)?.Quantity ?? 0;
-
-    private WheelLuckyProperty? Uniform()
-    {
-        int n = GetSize();
-        if (n == 0) return null;
-        return At(GameHost.CurrentOrNull?.Random.Range(0, n) ?? 0);
-    }
 }

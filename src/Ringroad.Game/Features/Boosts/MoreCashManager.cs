@@ -52,6 +52,15 @@ public sealed class MoreCashManager : Singleton<MoreCashManager>, IDialog, IBack
 
     private TaskHandle _routine;
 
+    private static readonly StampedTime Pair = new(Cap,
+        () => PlayerData.TotalTimeMoreCash, value => PlayerData.TotalTimeMoreCash = value,
+        () => PlayerData._LastTimeForMoreCash, stamp => PlayerData._LastTimeForMoreCash = stamp,
+        () =>
+        {
+            PlayerData.SaveTotalTimeMoreCash();
+            PlayerData.SaveTimeForMoreCash();
+        });
+
     private static ApplicationManager? App => ApplicationManager.InstanceAwake();
 
     protected override void OnAwake()
@@ -94,10 +103,7 @@ public sealed class MoreCashManager : Singleton<MoreCashManager>, IDialog, IBack
     /// <summary>Counts the wall time since the stored pair off the stored seconds and starts or ends the run.</summary>
     public void InitTime()
     {
-        long left = StampClock.Clamp(PlayerData.TotalTimeMoreCash, Cap) - StampClock.ElapsedSeconds(PlayerData._LastTimeForMoreCash);
-        PlayerData.TotalTimeMoreCash = StampClock.Clamp(left, Cap);
-        SaveTimePair();
-        _CurrentTime = PlayerData.TotalTimeMoreCash;
+        _CurrentTime = Pair.CatchUp();
         if (_CurrentTime == 0)
         {
             IsReadyToUse = false;
@@ -119,8 +125,7 @@ public sealed class MoreCashManager : Singleton<MoreCashManager>, IDialog, IBack
     /// <summary>Adds more-cash time, up to the cap, and starts or extends the run.</summary>
     public void AddMoreCashTime(int value)
     {
-        PlayerData.TotalTimeMoreCash = StampClock.Clamp((long)PlayerData.TotalTimeMoreCash + value, Cap);
-        _CurrentTime = PlayerData.TotalTimeMoreCash;
+        _CurrentTime = Pair.Add(value);
         SaveTimePair();
         UpdateProcessTime();
         EnableTimeProcess();
@@ -134,35 +139,19 @@ public sealed class MoreCashManager : Singleton<MoreCashManager>, IDialog, IBack
 
     public bool IsEnableMoreCash() => PlayerData.TotalTimeMoreCash > 1;
 
-    public void SaveTimePair()
-    {
-        PlayerData.TotalTimeMoreCash = StampClock.Clamp(PlayerData.TotalTimeMoreCash, Cap);
-        PlayerData.SaveTotalTimeMoreCash();
-        PlayerData._LastTimeForMoreCash = BigNumberUtils.GetUtcTimeString();
-        PlayerData.SaveTimeForMoreCash();
-    }
+    public void SaveTimePair() => Pair.Save();
 
-    private IEnumerator<Wait> IUpdate()
-    {
-        while (IsUpdate)
-        {
-            Step();
-            yield return Wait.ForSeconds(1f);
-        }
-    }
+    private IEnumerator<Wait> IUpdate() => StampClock.EverySecond(() => IsUpdate, Step);
 
     internal void Step()
     {
         if (!IsReadyToUse) return;
-        if (_CurrentTime > 0)
+        if (Pair.Tick(ref _CurrentTime))
         {
-            _CurrentTime -= 1;
-            PlayerData.TotalTimeMoreCash = _CurrentTime;
             UpdateProcessTime();
             return;
         }
         IsReadyToUse = false;
-        PlayerData.TotalTimeMoreCash = 0;
         SaveTimePair();
         DisableTimeProcess();
         RefreshMoreCashValue();

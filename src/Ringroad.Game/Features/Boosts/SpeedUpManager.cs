@@ -39,6 +39,15 @@ public sealed class SpeedUpManager : Singleton<SpeedUpManager>, IDialog, IBackKe
 
     private TaskHandle _routine;
 
+    private static readonly StampedTime Pair = new(Cap,
+        () => PlayerData.TotalTimeSpeedUp, value => PlayerData.TotalTimeSpeedUp = value,
+        () => PlayerData._LastTimeForSpeedUp, stamp => PlayerData._LastTimeForSpeedUp = stamp,
+        () =>
+        {
+            PlayerData.SaveTotalTimeSpeedUp();
+            PlayerData.SaveTimeForSpeedUp();
+        });
+
     private static ApplicationManager? App => ApplicationManager.InstanceAwake();
 
     protected override void OnAwake()
@@ -72,10 +81,7 @@ public sealed class SpeedUpManager : Singleton<SpeedUpManager>, IDialog, IBackKe
     /// </summary>
     public void InitTime()
     {
-        long left = StampClock.Clamp(PlayerData.TotalTimeSpeedUp, Cap) - StampClock.ElapsedSeconds(PlayerData._LastTimeForSpeedUp);
-        PlayerData.TotalTimeSpeedUp = StampClock.Clamp(left, Cap);
-        SaveTimePair();
-        _CurrentTime = PlayerData.TotalTimeSpeedUp;
+        _CurrentTime = Pair.CatchUp();
         if (_CurrentTime >= 1)
         {
             IsReadyToUse = true;
@@ -105,10 +111,9 @@ public sealed class SpeedUpManager : Singleton<SpeedUpManager>, IDialog, IBackKe
     /// <summary>Adds speed-up time, up to the cap, and starts or extends the run.</summary>
     public void AddSpeedUP(int quantity)
     {
-        PlayerData.TotalTimeSpeedUp = StampClock.Clamp((long)PlayerData.TotalTimeSpeedUp + quantity, Cap);
+        _CurrentTime = Pair.Add(quantity);
         _UiSpeedUpManager?.UpdateTimeProcess();
         _UiSpeedUpManager?.EnableTimeProcess();
-        _CurrentTime = PlayerData.TotalTimeSpeedUp;
         SaveTimePair();
         IsReadyToUse = true;
         this.PostActionEvent(ActionEventId.SpeedUp, true);
@@ -121,37 +126,20 @@ public sealed class SpeedUpManager : Singleton<SpeedUpManager>, IDialog, IBackKe
     public bool IsEnableSpeedUp() => PlayerData.TotalTimeSpeedUp > 1;
 
     /// <summary>The remaining seconds and the moment they were counted, saved together.</summary>
-    public void SaveTimePair()
-    {
-        PlayerData.TotalTimeSpeedUp = StampClock.Clamp(PlayerData.TotalTimeSpeedUp, Cap);
-        PlayerData.SaveTotalTimeSpeedUp();
-        PlayerData._LastTimeForSpeedUp = BigNumberUtils.GetUtcTimeString();
-        PlayerData.SaveTimeForSpeedUp();
-    }
+    public void SaveTimePair() => Pair.Save();
 
     // One step a second, the first at once; a step changes memory only, except the one that ends the run.
-    private IEnumerator<Wait> IUpdate()
-    {
-        while (IsUpdate)
-        {
-            Step();
-            yield return Wait.ForSeconds(1f);
-        }
-    }
+    private IEnumerator<Wait> IUpdate() => StampClock.EverySecond(() => IsUpdate, Step);
 
     internal void Step()
     {
         if (!IsReadyToUse) return;
-        if (_CurrentTime > 0)
+        if (Pair.Tick(ref _CurrentTime))
         {
-            _CurrentTime -= 1;
-            PlayerData.TotalTimeSpeedUp = _CurrentTime;
             _UiSpeedUpManager?.UpdateTimeProcess();
             return;
         }
         IsReadyToUse = false;
-        _CurrentTime = 0;
-        PlayerData.TotalTimeSpeedUp = 0;
         _UiSpeedUpManager?.DisableTimeProcess();
         SaveTimePair();
         this.PostActionEvent(ActionEventId.SpeedUp, false);

@@ -1,3 +1,5 @@
+using Ringroad.Engine.Tasks;
+
 namespace Ringroad.Game;
 
 /// <summary>Wall time measured from the stored time texts of the timed features.</summary>
@@ -19,4 +21,14 @@ internal static class StampClock
 
     /// <summary>A stored remaining time brought back into 0..<paramref name="cap"/>.</summary>
     public static int Clamp(long seconds, int cap) => (int)Math.Clamp(seconds, 0, cap);
+
+    /// <summary>A countdown's routine: <paramref name="step"/> at once, then once a second while <paramref name="running"/> holds.</summary>
+    public static IEnumerator<Wait> EverySecond(Func<bool> running, Action step)
+    {
+        while (running())
+        {
+            step();
+            yield return Wait.ForSeconds(1f);
+        }
+    }
 }

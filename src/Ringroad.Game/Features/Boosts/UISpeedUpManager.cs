@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Ringroad.Engine;
 using Ringroad.Engine.Ui;
+using static Ringroad.Game.UiTexts;
 
 namespace Ringroad.Game;
 
@@ -103,12 +104,4 @@ public sealed class UISpeedUpManager : Behaviour
     public void FreeSpeedUp() => SpeedUpManager.InstanceAwake()?.FreeSpeedUp();
 
     public void Close() => SpeedUpManager.InstanceAwake()?.InteractClose();
-
-    private static string Format(string? format, string value) =>
-        string.IsNullOrEmpty(format) ? value : string.Format(CultureInfo.InvariantCulture, format, value);
-
-    private static void SetText(UiText? text, string? value)
-    {
-        if (text is not null) text.Text = value ?? "";
-    }
 }

@@ -16,8 +16,7 @@ public static class DialogArt
     public static readonly Color32 Gold = H("#FFD54A");
     public static readonly Vector2 CloseSize = new(124, 124);
 
-    private static readonly object s_gate = new();
-    private static readonly Dictionary<string, Sprite> s_cache = new();
+    private static readonly SpriteCache s_cache = new();
 
     public static Sprite Panel(Vector2 size) => Get($"dialog-panel-{size.X}x{size.Y}", () => PanelRecipe(size));
 
@@ -42,18 +41,7 @@ public static class DialogArt
 
     public static Sprite Reward(RewardType id) => Get($"dialog-reward-{id}", () => RewardArt.Icon(id, $"dialog-reward-{id}"));
 
-    private static Sprite Get(string key, Func<SpriteRecipe> make)
-    {
-        lock (s_gate)
-        {
-            if (!s_cache.TryGetValue(key, out var sprite))
-            {
-                sprite = new Sprite(make());
-                s_cache[key] = sprite;
-            }
-            return sprite;
-        }
-    }
+    private static Sprite Get(string key, Func<SpriteRecipe> make) => s_cache.Get(key, make);
 
     private static SpriteRecipe PanelRecipe(Vector2 size)
     {

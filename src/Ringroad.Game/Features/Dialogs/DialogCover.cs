@@ -20,7 +20,13 @@ public sealed class DialogCover : Behaviour
         var rt = GameObject.GetComponent<RectTransform>();
         var parent = Transform.Parent?.GameObject.GetComponent<RectTransform>();
         if (rt is null || parent is null) return;
-        var view = Host.View;
+        CoverWindow(rt, parent);
+    }
+
+    /// <summary>Sizes <paramref name="rt"/> to the whole window; <paramref name="parent"/> is its unscaled, unturned parent.</summary>
+    internal static void CoverWindow(RectTransform rt, RectTransform parent)
+    {
+        var view = rt.Host.View;
         var min = view.ScreenToCanvas(Vector2.Zero);
         var size = new Vector2(view.WindowWidth, view.WindowHeight) / view.CanvasScale;
         if (rt.AnchorMin != Vector2.Zero) rt.AnchorMin = Vector2.Zero;

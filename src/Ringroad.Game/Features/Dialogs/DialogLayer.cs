@@ -50,11 +50,8 @@ public sealed class DialogLayer : Behaviour
         Vector2? panelSize = null, string? closeName = null, Action? onClose = null, bool title = true)
     {
         ArgumentNullException.ThrowIfNull(parent);
-        var go = new GameObject(parent.Host, hudName + "-canvas", parent.Transform);
-        go.AddComponent<RectTransform>();
-        var canvas = go.AddComponent<UiCanvas>();
-        canvas.SortOrder = sortOrder;
-        var layer = go.AddComponent<DialogLayer>();
+        var canvas = UiFactory.CreateCanvas(parent, hudName + "-canvas", sortOrder);
+        var layer = canvas.GameObject.AddComponent<DialogLayer>();
         layer.Canvas = canvas;
 
         var hud = UiFactory.CreateRect(canvas, hudName).Stretch();
@@ -135,17 +132,5 @@ public sealed class DialogLayer : Behaviour
     }
 
     /// <summary>The backdrop covers the whole window, letterbox included, so no press slips past at the sides.</summary>
-    private void CoverWindow()
-    {
-        var rt = Backdrop.Rect();
-        var view = Host.View;
-        var min = view.ScreenToCanvas(Vector2.Zero);
-        var size = new Vector2(view.WindowWidth, view.WindowHeight) / view.CanvasScale;
-        if (rt.AnchorMin != Vector2.Zero) rt.AnchorMin = Vector2.Zero;
-        if (rt.AnchorMax != Vector2.Zero) rt.AnchorMax = Vector2.Zero;
-        if (rt.Pivot != Vector2.Zero) rt.Pivot = Vector2.Zero;
-        var pos = min - Hud.LayoutRect.Min;
-        if (rt.SizeDelta != size) rt.SizeDelta = size;
-        if (rt.AnchoredPosition != pos) rt.AnchoredPosition = pos;
-    }
+    private void CoverWindow() => DialogCover.CoverWindow(Backdrop.Rect(), Hud);
 }

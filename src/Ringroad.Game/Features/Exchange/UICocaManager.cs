@@ -1,6 +1,7 @@
 using Ringroad.Engine;
 using Ringroad.Engine.Sprites;
 using Ringroad.Engine.Ui;
+using static Ringroad.Game.UiTexts;
 
 namespace Ringroad.Game;
 
@@ -70,10 +71,5 @@ public sealed class UICocaManager : Behaviour
     {
         this.PlayAudioSound(SoundId.TapOnButton);
         return CocaManager.InstanceAwake();
-    }
-
-    private static void SetText(UiText? text, string? value)
-    {
-        if (text is not null) text.Text = value ?? "";
     }
 }

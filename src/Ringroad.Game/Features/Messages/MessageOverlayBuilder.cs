@@ -33,11 +33,8 @@ public static class MessageOverlayBuilder
         var manager = root.AddComponent<MessageManager>();
         root.AddComponent<SaveStatusAlert>();
 
-        var canvasObject = new GameObject(host, OverlayName, root.Transform);
-        canvasObject.AddComponent<RectTransform>();
-        var canvas = canvasObject.AddComponent<UiCanvas>();
-        canvas.SortOrder = OverlaySortOrder;
-        var view = canvasObject.AddComponent<UIMessageManager>();
+        var canvas = UiFactory.CreateCanvas(root, OverlayName, OverlaySortOrder);
+        var view = canvas.GameObject.AddComponent<UIMessageManager>();
 
         // Later panels draw on top: a toast stays readable over an open prompt.
         BuildRate(canvas, view);

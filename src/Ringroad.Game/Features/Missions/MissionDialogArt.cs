@@ -10,8 +10,7 @@ public static class MissionDialogArt
 {
     public const int ClockSize = 220;
 
-    private static readonly object s_gate = new();
-    private static readonly Dictionary<string, Sprite> s_cache = new();
+    private static readonly SpriteCache s_cache = new();
 
     /// <summary>A row whose target is reached: a warm card with a gold rim.</summary>
     public static Sprite CompletedCard(Vector2 size) => Get($"mission-card-done-{size.X}x{size.Y}", () => CompletedCardRecipe(size));
@@ -19,18 +18,7 @@ public static class MissionDialogArt
     /// <summary>An alarm clock: the daily missions come back when it rings.</summary>
     public static Sprite Clock => Get("mission-clock", ClockRecipe);
 
-    private static Sprite Get(string key, Func<SpriteRecipe> make)
-    {
-        lock (s_gate)
-        {
-            if (!s_cache.TryGetValue(key, out var sprite))
-            {
-                sprite = new Sprite(make());
-                s_cache[key] = sprite;
-            }
-            return sprite;
-        }
-    }
+    private static Sprite Get(string key, Func<SpriteRecipe> make) => s_cache.Get(key, make);
 
     private static SpriteRecipe CompletedCardRecipe(Vector2 size)
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Ringroad.Engine;
 using Ringroad.Engine.Ui;
+using static Ringroad.Game.UiTexts;
 
 namespace Ringroad.Game;
 
@@ -96,9 +97,4 @@ public sealed class UIOfflineManager : Behaviour
 
     private static string Format(string? format, object value) =>
         string.IsNullOrEmpty(format) ? Convert.ToString(value, CultureInfo.InvariantCulture) ?? "" : string.Format(CultureInfo.InvariantCulture, format, value);
-
-    private static void SetText(UiText? text, string? value)
-    {
-        if (text is not null) text.Text = value ?? "";
-    }
 }

@@ -15,8 +15,7 @@ public static class SettingArt
     public static readonly Vector2 KnobSize = new(80, 80);
     public const int IconSize = 96;
 
-    private static readonly object s_gate = new();
-    private static readonly Dictionary<string, Sprite> s_cache = new();
+    private static readonly SpriteCache s_cache = new();
 
     public static Sprite Track => Get("settings-track", TrackRecipe);
     public static Sprite KnobOn => Get("settings-knob-on", () => KnobRecipe("settings-knob-on", "#a6ff7a", "#38a832", "#0f4d12"));
@@ -31,18 +30,7 @@ public static class SettingArt
     public static Sprite Bubbles => Get("settings-bubbles", BubblesRecipe);
     public static Sprite Chevron => Get("settings-chevron", ChevronRecipe);
 
-    private static Sprite Get(string key, Func<SpriteRecipe> make)
-    {
-        lock (s_gate)
-        {
-            if (!s_cache.TryGetValue(key, out var sprite))
-            {
-                sprite = new Sprite(make());
-                s_cache[key] = sprite;
-            }
-            return sprite;
-        }
-    }
+    private static Sprite Get(string key, Func<SpriteRecipe> make) => s_cache.Get(key, make);
 
     private static SpriteRecipe TrackRecipe()
     {

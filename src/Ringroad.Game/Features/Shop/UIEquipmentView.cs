@@ -1,6 +1,7 @@
 using System.Globalization;
 using Ringroad.Engine;
 using Ringroad.Engine.Ui;
+using static Ringroad.Game.UiTexts;
 
 namespace Ringroad.Game;
 
@@ -119,18 +120,7 @@ public sealed class UIEquipmentView : Behaviour
             interact_upgrade.Interactable = false;
             return;
         }
-        switch (currency_id)
-        {
-            case CurrencyId.Cash:
-                interact_upgrade.Interactable = BigNumberUtils.IsEqualOrSmaller(PlayerData.Coins, PlayerData.CoinUnit, price_real_upgrade, price_unit_real_upgrade);
-                break;
-            case CurrencyId.Coca:
-                interact_upgrade.Interactable = BigNumberUtils.IsEqualOrSmaller(PlayerData.Coca, PlayerData.CocaUnit, price_real_upgrade, price_unit_real_upgrade);
-                break;
-            case CurrencyId.Diamonds:
-                interact_upgrade.Interactable = PlayerData.Diamonds >= price_real_upgrade;
-                break;
-        }
+        if (ShopPayment.Covers(currency_id, price_real_upgrade, price_unit_real_upgrade) is { } covered) interact_upgrade.Interactable = covered;
     }
 
     private System.Numerics.Vector2? _captionPosition, _captionSize;
@@ -164,35 +154,7 @@ public sealed class UIEquipmentView : Behaviour
             Host.Log.Warning($"UIEquipmentView: upgrade price {price_real_upgrade} of {equipment_id} refused");
             return;
         }
-        if (!app.IsMinusCurrency(price_real_upgrade, price_unit_real_upgrade, currency_id))
-        {
-            app.AlertNotEnoughCurrency(currency_id);
-            return;
-        }
-        switch (currency_id)
-        {
-            case CurrencyId.Ads:
-                if (this.IsRewardVideoAvailable())
-                {
-                    this.ExecuteRewardAds(OnUpgradeCompleted, null);
-                    return;
-                }
-                this.RefreshRewardVideo();
-                app.AlertNoAdsAvailable();
-                return;
-            case CurrencyId.Diamonds:
-                OnUpgradeCompleted();
-                this.PostActionEvent(ActionEventId.RefreshUIDiamonds);
-                break;
-            case CurrencyId.Coca:
-                OnUpgradeCompleted();
-                this.PostActionEvent(ActionEventId.RefreshUICoca);
-                break;
-            default:
-                OnUpgradeCompleted();
-                this.PostActionEvent(ActionEventId.RefreshUICoins);
-                break;
-        }
+        if (!ShopPayment.Pay(this, app, currency_id, price_real_upgrade, price_unit_real_upgrade, OnUpgradeCompleted)) return;
         GameManager.InstanceAwake()?.FxShakeScale(icon_equipment?.Transform);
         var effects = GameActionManager.InstanceAwake();
         effects?.InstanceFxLevelUp(UIItemView.WorldCenter(icon_equipment));
@@ -214,13 +176,5 @@ public sealed class UIEquipmentView : Behaviour
         PlayerData.SaveEquipmentUpgrade(equipment_id, level_upgrade);
         RefreshUpgrade();
         RefreshUi();
-    }
-
-    private static string Format(string? format, string value) =>
-        string.IsNullOrEmpty(format) ? value : string.Format(CultureInfo.InvariantCulture, format, value);
-
-    private static void SetText(UiText? text, string? value)
-    {
-        if (text is not null) text.Text = value ?? "";
     }
 }

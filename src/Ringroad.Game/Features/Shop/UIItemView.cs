@@ -3,6 +3,7 @@ using Ringroad.Engine;
 using Ringroad.Engine.Rendering;
 using Ringroad.Engine.Sprites;
 using Ringroad.Engine.Ui;
+using static Ringroad.Game.UiTexts;
 
 namespace Ringroad.Game;
 
@@ -231,10 +232,8 @@ public sealed class UIItemView : Behaviour
         }
         if (is_use_diamond || currency_id == CurrencyId.Diamonds)
             SetInteractable(interact_buy_items, price_diamonds > 0 && PlayerData.Diamonds >= price_diamonds);
-        else if (currency_id == CurrencyId.Cash)
-            SetInteractable(interact_buy_items, BigNumberUtils.IsEqualOrSmaller(PlayerData.Coins, PlayerData.CoinUnit, price, price_unit));
-        else if (currency_id == CurrencyId.Coca)
-            SetInteractable(interact_buy_items, BigNumberUtils.IsEqualOrSmaller(PlayerData.Coca, PlayerData.CocaUnit, price, price_unit));
+        else if (ShopPayment.Covers(currency_id, price, price_unit) is { } covered)
+            SetInteractable(interact_buy_items, covered);
         SetInteractable(interact_upgrade_items, BigNumberUtils.IsEqualOrSmaller(PlayerData.Coins, PlayerData.CoinUnit, price_upgrade, price_upgrade_unit));
     }
 
@@ -305,13 +304,7 @@ public sealed class UIItemView : Behaviour
                 Host.Log.Warning($"UIItemView: item level {level} has no diamond price; not sold");
                 return;
             }
-            if (!app.IsMinusCurrency(price_diamonds, 0, CurrencyId.Diamonds))
-            {
-                app.AlertNotEnoughCurrency(CurrencyId.Diamonds);
-                return;
-            }
-            OnBuyCompleted();
-            this.PostActionEvent(ActionEventId.RefreshUIDiamonds);
+            if (!ShopPayment.Pay(this, app, CurrencyId.Diamonds, price_diamonds, 0, OnBuyCompleted)) return;
             GameActionManager.InstanceAwake()?.InstanceFxTapDiamonds(WorldCenter(currency_icon));
             return;
         }
@@ -319,30 +312,8 @@ public sealed class UIItemView : Behaviour
         double value = currency_id == CurrencyId.Diamonds ? price_diamonds : price;
         int unit = currency_id == CurrencyId.Diamonds ? 0 : price_unit;
         if (!IsPayable(value, "buy")) return;
-        if (!app.IsMinusCurrency(value, unit, currency_id))
-        {
-            app.AlertNotEnoughCurrency(currency_id);
-            return;
-        }
-        switch (currency_id)
-        {
-            case CurrencyId.Diamonds:
-                OnBuyCompleted();
-                this.PostActionEvent(ActionEventId.RefreshUIDiamonds);
-                break;
-            case CurrencyId.Coca:
-                OnBuyCompleted();
-                this.PostActionEvent(ActionEventId.RefreshUICoca);
-                break;
-            case CurrencyId.Cash:
-                OnBuyCompleted();
-                this.PostActionEvent(ActionEventId.RefreshUICoins);
-                GameActionManager.InstanceAwake()?.InstanceFxTap(WorldCenter(currency_icon));
-                break;
-            case CurrencyId.Ads:
-                PlayVideo(OnBuyCompleted);
-                break;
-        }
+        if (!ShopPayment.Pay(this, app, currency_id, value, unit, OnBuyCompleted)) return;
+        if (currency_id == CurrencyId.Cash) GameActionManager.InstanceAwake()?.InstanceFxTap(WorldCenter(currency_icon));
     }
 
     public void InteractUpgradeItems()
@@ -350,29 +321,7 @@ public sealed class UIItemView : Behaviour
         this.PlayAudioSound(SoundId.TapOnButton);
         if (!is_can_buy || App is not { } app) return;
         if (!IsPayable(price_upgrade, "upgrade")) return;
-        if (!app.IsMinusCurrency(price_upgrade, price_upgrade_unit, currency_id))
-        {
-            app.AlertNotEnoughCurrency(currency_id);
-            return;
-        }
-        switch (currency_id)
-        {
-            case CurrencyId.Ads:
-                PlayVideo(OnUpgradeCompleted);
-                return;
-            case CurrencyId.Diamonds:
-                OnUpgradeCompleted();
-                this.PostActionEvent(ActionEventId.RefreshUIDiamonds);
-                break;
-            case CurrencyId.Coca:
-                OnUpgradeCompleted();
-                this.PostActionEvent(ActionEventId.RefreshUICoca);
-                break;
-            default:
-                OnUpgradeCompleted();
-                this.PostActionEvent(ActionEventId.RefreshUICoins);
-                break;
-        }
+        if (!ShopPayment.Pay(this, app, currency_id, price_upgrade, price_upgrade_unit, OnUpgradeCompleted)) return;
         GameActionManager.InstanceAwake()?.InstanceFxTap(WorldCenter(label_price_upgrade));
     }
 
@@ -457,35 +406,16 @@ public sealed class UIItemView : Behaviour
         return false;
     }
 
-    private void PlayVideo(Action onCompleted)
-    {
-        if (this.IsRewardVideoAvailable())
-        {
-            this.ExecuteRewardAds(onCompleted, null);
-            return;
-        }
-        this.RefreshRewardVideo();
-        App?.AlertNoAdsAvailable();
-    }
-
     private static Sprite? CurrencyIcon(CurrencyId id) => GameData.InstanceAwake()?.CurrencyIcon?.GetIconCurrency(id);
 
     internal static System.Numerics.Vector3 WorldCenter(Component? widget) =>
         DisplayPositions.WorldCenter(widget?.GetComponent<RectTransform>());
-
-    private static string Format(string? format, string value) =>
-        string.IsNullOrEmpty(format) ? value : string.Format(CultureInfo.InvariantCulture, format, value);
 
     private static void SetDiscount(UiText? label, RectTransform? banner, double discount)
     {
         bool on = discount > 0;
         if (on) SetText(label, "-" + (discount * 100).ToString("0.00", CultureInfo.InvariantCulture) + "%");
         SetShown(banner, on);
-    }
-
-    private static void SetText(UiText? text, string? value)
-    {
-        if (text is not null) text.Text = value ?? "";
     }
 
     private static void SetFill(UiImage? image, float amount)

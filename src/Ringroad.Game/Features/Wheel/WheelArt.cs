@@ -19,8 +19,7 @@ public static class WheelArt
 
     private static readonly string[] WedgeColors = ["#ffd23a", "#ff4f7a", "#3fa9ff", "#5ed43f", "#b86bff", "#ff9a3c", "#1fc9b5", "#ff6b6b"];
 
-    private static readonly object s_gate = new();
-    private static readonly Dictionary<string, Sprite> s_cache = new();
+    private static readonly SpriteCache s_cache = new();
 
     public static Sprite Face(int slots) => Get($"wheel-face-{slots}", () => FaceRecipe(Math.Max(1, slots)));
 
@@ -43,18 +42,7 @@ public static class WheelArt
         return new Vector2(-MathF.Sin(a) * radius, -MathF.Cos(a) * radius);
     }
 
-    private static Sprite Get(string key, Func<SpriteRecipe> make)
-    {
-        lock (s_gate)
-        {
-            if (!s_cache.TryGetValue(key, out var sprite))
-            {
-                sprite = new Sprite(make());
-                s_cache[key] = sprite;
-            }
-            return sprite;
-        }
-    }
+    private static Sprite Get(string key, Func<SpriteRecipe> make) => s_cache.Get(key, make);
 
     private static SpriteRecipe FaceRecipe(int slots)
     {

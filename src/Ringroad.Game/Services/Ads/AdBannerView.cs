@@ -25,11 +25,8 @@ public sealed class AdBannerView : Behaviour, IInspectable
 
     public static AdBannerView Build(Behaviour owner)
     {
-        var go = new GameObject(owner.Host, ObjectName, owner.Transform);
-        go.AddComponent<RectTransform>();
-        var canvas = go.AddComponent<UiCanvas>();
-        canvas.SortOrder = DialogLayers.Banner;
-        var view = go.AddComponent<AdBannerView>();
+        var canvas = UiFactory.CreateCanvas(owner.GameObject, ObjectName, DialogLayers.Banner);
+        var view = canvas.GameObject.AddComponent<AdBannerView>();
         view.Compose(canvas);
         return view;
     }
@@ -41,25 +38,12 @@ public sealed class AdBannerView : Behaviour, IInspectable
         // A banner takes its own presses: they never fall through to a dialog's backdrop.
         strip.RaycastTarget = true;
         _strip = strip.Rect();
-        var badge = UiFactory.CreateImage(strip, "AdBadge", Color32.White, AdArt.Badge)
-            .Place(UiAnchor.Left, AdArt.BadgeSize, new Vector2(24, 0));
-        badge.RaycastTarget = false;
-        Label(badge, "AdMark", 40, AdArt.BadgeText, UiAnchor.Center, AdArt.BadgeSize, Vector2.Zero, TextAlign.Center).Text = "Ad";
-        Label(strip, "AdBannerTitle", 46, AdArt.BannerText, UiAnchor.TopLeft, new Vector2(760, 64), new Vector2(168, 18), TextAlign.Left)
+        AdWidgets.Badge(strip, UiAnchor.Left, new Vector2(24, 0));
+        AdWidgets.Label(strip, "AdBannerTitle", 46, AdArt.BannerText, UiAnchor.TopLeft, new Vector2(760, 64), new Vector2(168, 18), TextAlign.Left)
             .Text = "Banner · " + AdSimulator.MainNetworkName;
-        _id = Label(strip, "AdBannerId", 34, new Color32(96, 106, 128, 255), UiAnchor.TopLeft, new Vector2(760, 48),
+        _id = AdWidgets.Label(strip, "AdBannerId", 34, new Color32(96, 106, 128, 255), UiAnchor.TopLeft, new Vector2(760, 48),
             new Vector2(168, 82), TextAlign.Left);
         _strip.GameObject.SetActive(false);
-    }
-
-    private static UiText Label(Component parent, string name, float size, Color32 color, Vector2 anchor, Vector2 box, Vector2 offset,
-        TextAlign align)
-    {
-        var text = UiFactory.CreateText(parent, name, "", size, color, align).Place(anchor, box, offset);
-        text.Wrap = false;
-        text.ShrinkToFit = true;
-        text.MinFontSize = size * 0.5f;
-        return text;
     }
 
     // Follows the network's view each frame, the way a platform view floats over the game.

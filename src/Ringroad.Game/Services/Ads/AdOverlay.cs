@@ -39,11 +39,8 @@ public sealed class AdOverlay : Behaviour, IAdScreen, IInspectable
 
     public static AdOverlay Build(Behaviour owner)
     {
-        var go = new GameObject(owner.Host, ObjectName, owner.Transform);
-        go.AddComponent<RectTransform>();
-        var canvas = go.AddComponent<UiCanvas>();
-        canvas.SortOrder = DialogLayers.AdOverlay;
-        var overlay = go.AddComponent<AdOverlay>();
+        var canvas = UiFactory.CreateCanvas(owner.GameObject, ObjectName, DialogLayers.AdOverlay);
+        var overlay = canvas.GameObject.AddComponent<AdOverlay>();
         overlay.Compose(canvas);
         owner.Host.Platform.Ads.Screen = overlay;
         return overlay;
@@ -61,31 +58,18 @@ public sealed class AdOverlay : Behaviour, IAdScreen, IInspectable
         _frame = UiFactory.CreateImage(_root, "AdFrame", Color32.White, AdArt.Frame).Place(UiAnchor.Center, size, Vector2.Zero);
         _frame.RaycastTarget = true;
 
-        var badge = UiFactory.CreateImage(_frame, "AdBadge", Color32.White, AdArt.Badge)
-            .Place(UiAnchor.TopLeft, AdArt.BadgeSize, new Vector2(40, 40));
-        badge.RaycastTarget = false;
-        Text(badge, "AdMark", 40, AdArt.BadgeText, UiAnchor.Center, AdArt.BadgeSize, Vector2.Zero).Text = "Ad";
+        AdWidgets.Badge(_frame, UiAnchor.TopLeft, new Vector2(40, 40));
 
-        _network = Text(_frame, "AdNetwork", 46, AdArt.Muted, UiAnchor.TopRight, new Vector2(700, 64), new Vector2(-50, 40));
-        _network.Alignment = TextAlign.Right;
-        _format = Text(_frame, "AdFormat", 88, AdArt.Text, UiAnchor.Top, new Vector2(860, 110), new Vector2(0, 760));
-        _id = Text(_frame, "AdId", 40, AdArt.Muted, UiAnchor.Top, new Vector2(860, 60), new Vector2(0, 872));
+        _network = AdWidgets.Label(_frame, "AdNetwork", 46, AdArt.Muted, UiAnchor.TopRight, new Vector2(700, 64), new Vector2(-50, 40), TextAlign.Right);
+        _format = AdWidgets.Label(_frame, "AdFormat", 88, AdArt.Text, UiAnchor.Top, new Vector2(860, 110), new Vector2(0, 760));
+        _id = AdWidgets.Label(_frame, "AdId", 40, AdArt.Muted, UiAnchor.Top, new Vector2(860, 60), new Vector2(0, 872));
         _bar = DialogWidgets.Bar(_frame, "AdProgress", UiAnchor.Top, new Vector2(760, 56), new Vector2(0, 960), DialogArt.Gold);
-        _status = Text(_frame, "AdStatus", 62, AdArt.Text, UiAnchor.Top, new Vector2(860, 84), new Vector2(0, 1036));
-        _hint = Text(_frame, "AdHint", 36, AdArt.Muted, UiAnchor.Top, new Vector2(860, 50), new Vector2(0, 1118));
+        _status = AdWidgets.Label(_frame, "AdStatus", 62, AdArt.Text, UiAnchor.Top, new Vector2(860, 84), new Vector2(0, 1036));
+        _hint = AdWidgets.Label(_frame, "AdHint", 36, AdArt.Muted, UiAnchor.Top, new Vector2(860, 50), new Vector2(0, 1118));
         DialogWidgets.PillButton(_frame, CloseName, DialogButtonStyle.Grey, UiAnchor.Bottom, new Vector2(0, -44), OnClose,
             new Vector2(440, 150)).SetCaption("Close");
 
         _root.GameObject.SetActive(false);
-    }
-
-    private static UiText Text(Component parent, string name, float size, Color32 color, Vector2 anchor, Vector2 box, Vector2 offset)
-    {
-        var text = UiFactory.CreateText(parent, name, "", size, color).Place(anchor, box, offset);
-        text.Wrap = false;
-        text.ShrinkToFit = true;
-        text.MinFontSize = size * 0.5f;
-        return text;
     }
 
     private void OnClose() => _show?.Close();
