@@ -13,7 +13,8 @@ namespace Ringroad.EndToEnd;
 public sealed class DialogScreenshotTests
 {
     private const int Frames = 100;
-    private const int SideBySide = 4;
+    // Half the cores: each run is a game and an X server of its own.
+    private static readonly int SideBySide = Math.Clamp(Environment.ProcessorCount / 2, 2, 8);
 
     private static readonly string[] Languages = ["en", "de", "fr", "ru", "vi", "zh-CHS"];
 
