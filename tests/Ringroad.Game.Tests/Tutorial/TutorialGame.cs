@@ -21,9 +21,10 @@ internal sealed class TutorialGame : IDisposable
     /// <summary>A click by hand: the button is down this many frames (150 ms).</summary>
     public const int ClickFrames = 9;
 
-    public TutorialGame(Action<RecordingStore>? prepare = null, string culture = "en-US", int seed = 1234)
+    public TutorialGame(Action<RecordingStore>? prepare = null, string culture = "en-US", int seed = 1234, RecordingStore? store = null)
     {
         ResetStatics();
+        Store = store ?? new RecordingStore();
         prepare?.Invoke(Store);
         Clock = new ManualClock(HeadlessHost.DefaultStart);
         Host = new GameHost(new HostOptions
@@ -42,7 +43,8 @@ internal sealed class TutorialGame : IDisposable
 
     public GameHost Host { get; }
     public ManualClock Clock { get; }
-    public RecordingStore Store { get; } = new();
+    /// <summary>Hand it to a new game to start again from what this one stored, as after a restart.</summary>
+    public RecordingStore Store { get; }
     public MemoryLog Log { get; } = new();
 
     public TutorialManager Tutorial => TutorialManager.Instance ?? throw new InvalidOperationException("no tutorial");
