@@ -37,6 +37,7 @@ public sealed class DialogScreenshotTests
         ("LevelUp", "LevelUpHud"),
         ("Unlock", "UnlockHud"),
         ("AdOverlay", "AdOverlay"),
+        ("TutorialMessage", "TutorialMessage"),
     ];
 
     // One server start at a time: free display numbers are probed, and two probes must not pick the same.

@@ -16,7 +16,7 @@ public static class TutorialPreview
         if (tutorial._PanelMaskMessage is { } mask) mask.Alpha = 1f;
         Show(tutorial._TransformCars);
         Show(tutorial._TransformMessagePanel);
-        if (tutorial._TextMessageDisplay is { } text) text.Text = ApplicationLanguage.Text_description_tutorial_merge;
+        if (tutorial._TextMessageDisplay is { } text) text.Text = Longest();
     }
 
     public static void Hand(GameHost host)
@@ -24,6 +24,16 @@ public static class TutorialPreview
         if (TutorialManager.InstanceAwake() is { } tutorial && UIGameManager.InstanceAwake() is { } display)
             tutorial.SetHandPress(display.GetPositionTouchBox());
     }
+
+    /// <summary>The tutorial's longest text in the current language: the one most likely not to fit.</summary>
+    private static string Longest() => new[]
+    {
+        ApplicationLanguage.Text_description_welcome_racer, ApplicationLanguage.Text_description_racing,
+        ApplicationLanguage.Text_description_racing_II, ApplicationLanguage.Text_description_go_go,
+        ApplicationLanguage.Text_description_tutorial_merge, ApplicationLanguage.Text_description_tutorial_earning,
+        ApplicationLanguage.Text_description_tutorial_upgrade, ApplicationLanguage.Text_description_tutorial_speed_up,
+        ApplicationLanguage.Text_description_tutorial_start_game,
+    }.MaxBy(t => t.Length) ?? "";
 
     private static void Show(Ringroad.Engine.Ui.RectTransform? rect)
     {

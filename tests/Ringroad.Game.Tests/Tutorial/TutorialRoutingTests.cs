@@ -107,6 +107,24 @@ public sealed class TutorialRoutingTests
         Assert.False(game.Board._IsInteractGame);
     }
 
+    [Fact]
+    public void ABoxFillingTheLastCellEndsTheBoxLessonWhoseButtonCouldNoLongerBuy()
+    {
+        using var game = Staged(t => t._EnumeratorHowToTouchBox(true));
+        Assert.Equal(TutorialManager.WaitingCompletion, game.Waiting);
+
+        // The free box of the display lands on the one free cell.
+        game.Board.SetRandomTouchBoxReward();
+        Assert.False(game.Board.IsFreeIndexGrid());
+        game.Seconds(0.5f);
+
+        Assert.Equal(TutorialType.None, game.Tutorial._Lesson);
+        Assert.Null(game.Element(TutorialManager.HandElement));
+        Assert.True(game.Unlocked());
+        // Opened with the rest, as after a purchase.
+        Assert.DoesNotContain(game.Board._ItemNode.SelectMany(c => c), p => p is BoxBehaviour);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
