@@ -3,16 +3,15 @@ using Ringroad.Engine.Inspection;
 
 namespace Ringroad;
 
-/// <summary>Rewrites the --inspect file about once a second of real time, and once more at exit.</summary>
-internal sealed class InspectFileWriter(Inspector inspector, string path, Engine.Platform.ILog log)
+/// <summary>Rewrites the --inspect file about once an interval of real time (a second unless told), and once more at exit.</summary>
+internal sealed class InspectFileWriter(Inspector inspector, string path, Engine.Platform.ILog log, TimeSpan interval)
 {
-    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
     private readonly Stopwatch _sinceWrite = new();
     private bool _failed;
 
     public void FramePresented()
     {
-        if (_sinceWrite.IsRunning && _sinceWrite.Elapsed < Interval) return;
+        if (_sinceWrite.IsRunning && _sinceWrite.Elapsed < interval) return;
         WriteNow();
     }
 

@@ -15,6 +15,7 @@ public sealed class LaunchOptions
           --frames N          quit after N frames, the same way as closing the window
           --screenshot FILE   save the last frame as a PNG file
           --inspect FILE      keep FILE up to date (about once a second) with what is on screen, as JSON
+          --inspect-every S   rewrite the --inspect file every S seconds instead (0.05 to 10)
           --scene NAME        start in the named scene instead of the game's first scene
           --ads MODE          simulated ads: interactive (default), always, instant or never
           --help              show this text
@@ -27,6 +28,7 @@ public sealed class LaunchOptions
     public long? Frames { get; private set; }
     public string? ScreenshotPath { get; private set; }
     public string? InspectPath { get; private set; }
+    public TimeSpan InspectInterval { get; private set; } = TimeSpan.FromSeconds(1);
     public string? Scene { get; private set; }
     public AdSimMode Ads { get; private set; } = AdSimMode.Interactive;
     public bool Help { get; private set; }
@@ -51,7 +53,7 @@ public sealed class LaunchOptions
                 options.Help = true;
                 continue;
             }
-            if (name is not ("--data-dir" or "--size" or "--seed" or "--frames" or "--screenshot" or "--inspect" or "--scene" or "--ads"))
+            if (name is not ("--data-dir" or "--size" or "--seed" or "--frames" or "--screenshot" or "--inspect" or "--inspect-every" or "--scene" or "--ads"))
             {
                 error = $"unknown option '{arg}'";
                 return false;
@@ -75,6 +77,11 @@ public sealed class LaunchOptions
             case "--data-dir": DataDir = value; return null;
             case "--screenshot": ScreenshotPath = value; return null;
             case "--inspect": InspectPath = value; return null;
+            case "--inspect-every":
+                if (!double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double every) || !(every >= 0.05 && every <= 10))
+                    return $"--inspect-every wants seconds from 0.05 to 10, not '{value}'";
+                InspectInterval = TimeSpan.FromSeconds(every);
+                return null;
             case "--scene": Scene = value; return null;
             case "--ads":
                 if (!AdSimSettings.TryParseMode(value, out var ads))

@@ -77,7 +77,7 @@ internal static class Launcher
         {
             var inspector = new Inspector(host);
             inspector.Register(window);
-            inspect = new InspectFileWriter(inspector, path, log);
+            inspect = new InspectFileWriter(inspector, path, log, options.InspectInterval);
         }
 
         window.Run(host, new RunOptions

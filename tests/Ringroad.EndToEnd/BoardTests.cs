@@ -90,7 +90,8 @@ public sealed class BoardTests(XvfbSession xvfb)
     [WindowFact]
     public void AFreshGameDropsAFreeBoxThatOpensIntoAnItemWhoseCarEarns()
     {
-        using var window = WindowedGame.Launch(xvfb, _ => { });
+        // Fresh but for the first play, whose messages would cover the board.
+        using var window = WindowedGame.Launch(xvfb, folder => Prepare(folder));
         // The free box comes every 12 seconds and takes a moment to land.
         var boxed = window.Inspect.WaitFor("the free box on the board",
             s => BoardCell.All(s).Any(c => c.Box), TimeSpan.FromSeconds(30));

@@ -44,6 +44,7 @@ public sealed class DialogScreenshotTests
         ("Wheel", "DisableWheelLuckyManager"),
         ("Settings", "CloseHud"),
         ("Language", "CloseLanguage"),
+        ("TutorialMessage", "TutorialMessage"),
     ];
 
     // One server start at a time: free display numbers are probed, and two probes must not pick the same.

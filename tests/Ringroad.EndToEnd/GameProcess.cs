@@ -19,7 +19,7 @@ public sealed class GameProcess : IDisposable
     private readonly StringBuilder _stderr = new();
     private readonly string _command;
 
-    private GameProcess(string folder, string? display, IReadOnlyList<string> args)
+    private GameProcess(string folder, string? display, IReadOnlyList<string> args, IReadOnlyDictionary<string, string>? environment)
     {
         Folder = folder;
         DataDir = System.IO.Path.Combine(folder, DataFolderName);
@@ -43,6 +43,8 @@ public sealed class GameProcess : IDisposable
         else info.Environment["DISPLAY"] = display;
         info.Environment["XDG_DATA_HOME"] = System.IO.Path.Combine(folder, "xdg-data");
         info.Environment["DOTNET_CLI_TELEMETRY_OPTOUT"] = "1";
+        if (environment is not null)
+            foreach (var (name, value) in environment) info.Environment[name] = value;
 
         _command = "dotnet " + string.Join(' ', info.ArgumentList);
         _process = new Process { StartInfo = info };
@@ -73,11 +75,14 @@ public sealed class GameProcess : IDisposable
     public static GameProcess Start(string? display, params string[] args) => Start(display, _ => args);
 
     /// <summary>Starts the game with options that name files in its run folder (given to <paramref name="argsInFolder"/>).</summary>
-    public static GameProcess Start(string? display, Func<string, IEnumerable<string>> argsInFolder)
+    public static GameProcess Start(string? display, Func<string, IEnumerable<string>> argsInFolder) => Start(display, argsInFolder, null);
+
+    /// <summary>As above, with extra environment variables (a locale, say).</summary>
+    public static GameProcess Start(string? display, Func<string, IEnumerable<string>> argsInFolder, IReadOnlyDictionary<string, string>? environment)
     {
         var folder = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "ringroad-e2e-" + Guid.NewGuid().ToString("N")[..12]);
         Directory.CreateDirectory(folder);
-        return new GameProcess(folder, display, [.. argsInFolder(folder)]);
+        return new GameProcess(folder, display, [.. argsInFolder(folder)], environment);
     }
 
     public string PathIn(string fileName) => System.IO.Path.Combine(Folder, fileName);

@@ -9,12 +9,12 @@ public sealed class ShopTests(XvfbSession xvfb)
     [WindowFact]
     public void BuyingUpgradingPagingTheDiscountAndTheExchangeAllReachTheStore()
     {
-        // 27,050 coins: $400 + $150 on the item page and $1500 for Dealer Pass leave 25,000 for the exchange.
+        // 26,800 coins: $150 + $150 on the item page and $1500 for Dealer Pass leave 25,000 for the exchange.
         using var window = WindowedGame.Launch(xvfb, folder => PrefsFile.Write(Path.Combine(folder, GameProcess.DataFolderName),
             new StoredPreference("TutorialId-1", "int", 1L),
             new StoredPreference("PlayerLevel", "int", 2L),
             new StoredPreference("PlayerLevelUnlocked", "int", 3L),
-            new StoredPreference("PlayerCoins", "string", "27050"),
+            new StoredPreference("PlayerCoins", "string", "26800"),
             new StoredPreference("PlayerDiamonds", "int", 10L)));
         var display = window.Inspect.WaitFor("the main display", s => s.Find("OpenKittyShop") is not null && s.Find("QuickBuy") is not null);
 
@@ -24,7 +24,7 @@ public sealed class ShopTests(XvfbSession xvfb)
         Click(window, items, "InteractNextItems");
         Click(window, items, "InteractBuyItems");
         Click(window, items, "InteractClose");
-        window.Inspect.WaitFor("the quick-buy at the new price", s => !Open(s, "shop") && s.Section("display").GetProperty("quickBuyPrice").GetString() == "$432");
+        window.Inspect.WaitFor("the quick-buy at the new price", s => !Open(s, "shop") && s.Section("display").GetProperty("quickBuyPrice").GetString() == "$162");
 
         var equipment = Open(window, display, "OpenUpgradeShop", "InteractCloseUpgradeShop", s => Shop(s, "page") == "equipment" && s.Find("InteractUpgrade-discount_buy") is not null);
         Click(window, equipment, "InteractUpgrade-discount_buy");
@@ -37,7 +37,7 @@ public sealed class ShopTests(XvfbSession xvfb)
         Thread.Sleep(300);
         Click(window, items, "InteractPreviousItems");
         window.Inspect.WaitFor("level 1 with the buy discount", s => Shop(s, "level") == "1" && Shop(s, "buyDiscount") == "-1.35%"
-            && Shop(s, "buyPrice") == "$426");
+            && Shop(s, "buyPrice") == "$160");
         Click(window, items, "InteractClose");
 
         var exchange = Open(window, display, "OpenTradeCoca", "CloseExchange", s => Open(s, "exchange"));

@@ -29,13 +29,16 @@ public sealed class WindowedGame : IDisposable
     }
 
     /// <summary>Like <see cref="Launch(XvfbSession, string[])"/>, after <paramref name="prepare"/> has filled the run's folder (a prepared prefs.db in its data folder).</summary>
-    public static WindowedGame Launch(XvfbSession session, Action<string> prepare, params string[] args)
+    public static WindowedGame Launch(XvfbSession session, Action<string> prepare, params string[] args) => Launch(session, prepare, null, args);
+
+    /// <summary>As above, with extra environment variables for the game (a locale, say).</summary>
+    public static WindowedGame Launch(XvfbSession session, Action<string> prepare, IReadOnlyDictionary<string, string>? environment, params string[] args)
     {
         var game = GameProcess.Start(session.Display, folder =>
         {
             prepare(folder);
             return ["--inspect", System.IO.Path.Combine(folder, InspectFileName), .. args];
-        });
+        }, environment);
         return Attach(session, game);
     }
 

@@ -44,6 +44,8 @@ public static class DialogPreviews
         ["WheelSpin"] = WheelPreview.Spin,
         ["Settings"] = h => SettingManager.InstanceAwake()?.EnableHud(),
         ["Language"] = h => UILanguageManager.InstanceAwake()?.EnableHud(),
+        ["TutorialMessage"] = TutorialPreview.Message,
+        ["TutorialHand"] = TutorialPreview.Hand,
     };
 
     public static void Register(GameHost host, Action<GameHost> buildGameScene)

@@ -93,6 +93,9 @@ public static class GameScenes
         new(WheelSceneBuilder.ObjectName, WheelSceneBuilder.Build),
         new(SettingSceneBuilder.ObjectName, SettingSceneBuilder.Build),
         new(LanguageSceneBuilder.ObjectName, LanguageSceneBuilder.Build),
+        // The tutorial is awake before the board's Start, which begins the first play; its hand points at
+        // the display's and the dialogs' buttons, so they all exist by then.
+        new(TutorialSceneBuilder.ObjectName, TutorialSceneBuilder.Build),
     ];
 
     /// <summary>The names of the game scene's root objects, in the order they are made.</summary>

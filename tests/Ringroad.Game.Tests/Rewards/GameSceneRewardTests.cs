@@ -47,6 +47,8 @@ public sealed class GameSceneRewardTests
     public void A_coin_flight_in_the_game_scene_lands_on_the_coin_counter()
     {
         using var scene = new StartupScene();
+        // The first play would start with 1000 coins of its own.
+        scene.Store.SetInt("TutorialId-1", 1);
         Open(scene);
         var rewards = GameActionManager.Instance!;
         var hub = UIGameManager.Instance!.GetPositionHubCoins();

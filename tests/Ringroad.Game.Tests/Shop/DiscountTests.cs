@@ -26,13 +26,13 @@ public sealed class DiscountTests
         var shop = scene.Section("shop");
         Assert.Equal("-1.35%", shop.GetProperty("buyDiscount").GetString());
         Assert.Equal("", shop.GetProperty("upgradeDiscount").GetString());
-        Assert.Equal("$395", shop.GetProperty("buyPrice").GetString());
+        Assert.Equal("$148", shop.GetProperty("buyPrice").GetString());
 
         scene.Tap(nameof(UIItemView.InteractBuyItems));
-        Assert.Equal("$426", scene.Section("shop").GetProperty("buyPrice").GetString());
+        Assert.Equal("$160", scene.Section("shop").GetProperty("buyPrice").GetString());
         scene.Tap(nameof(UIItemView.InteractClose));
 
-        Assert.Equal("$426", scene.Display.item_price_buy!.Text);
+        Assert.Equal("$160", scene.Display.item_price_buy!.Text);
         Assert.Equal(scene.Items.price, scene.Display.price, 9);
     }
 
@@ -50,7 +50,7 @@ public sealed class DiscountTests
 
         var shop = scene.Section("shop");
         Assert.Equal("-2.25%", shop.GetProperty("buyDiscount").GetString());
-        Assert.Equal(400 * 0.9775, scene.Items.price, 9);
+        Assert.Equal(150 * 0.9775, scene.Items.price, 9);
         Assert.Equal("", shop.GetProperty("upgradeDiscount").GetString());
         Assert.Equal(150, scene.Items.price_upgrade, 9);
         Assert.False(scene.Items.banner_discount_upgrade!.GameObject.ActiveSelf);
@@ -69,11 +69,11 @@ public sealed class DiscountTests
         double before = PlayerData.Coins;
         scene.Tap(nameof(UIItemView.InteractBuyItems));
         scene.Tap(nameof(UIItemView.InteractUpgradeItems));
-        Assert.Equal(before - 40 - 15, PlayerData.Coins, 6);
+        Assert.Equal(before - 15 - 15, PlayerData.Coins, 6);
         scene.Tap(nameof(UIItemView.InteractClose));
-        Assert.Equal(40 * (double)1.08f, scene.Display.price, 6);
+        Assert.Equal(15 * (double)1.08f, scene.Display.price, 6);
         scene.Tap(DisplayButtonsBuilder.QuickBuyName);
-        Assert.True(PlayerData.Coins < before - 55);
+        Assert.True(PlayerData.Coins < before - 30);
     }
 
     [Fact]

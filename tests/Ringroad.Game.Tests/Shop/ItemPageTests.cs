@@ -102,7 +102,7 @@ public sealed class ItemPageTests
         using var scene = Open(coins: 10_000, unlocked: 3);
         int before = scene.Occupied();
         var shop = scene.Section("shop");
-        Assert.Equal("$400", shop.GetProperty("buyPrice").GetString());
+        Assert.Equal("$150", shop.GetProperty("buyPrice").GetString());
         Assert.Equal("$150", shop.GetProperty("upgradePrice").GetString());
         Assert.Equal("$1/sec", shop.GetProperty("earning").GetString());
         Assert.Equal("Lv. 0", shop.GetProperty("upgradeLevel").GetString());
@@ -111,14 +111,14 @@ public sealed class ItemPageTests
         scene.Tap(nameof(UIItemView.InteractUpgradeItems));
 
         shop = scene.Section("shop");
-        Assert.Equal("$432", shop.GetProperty("buyPrice").GetString());
+        Assert.Equal("$162", shop.GetProperty("buyPrice").GetString());
         Assert.Equal("$203", shop.GetProperty("upgradePrice").GetString());
         Assert.Equal("$1.1/sec", shop.GetProperty("earning").GetString());
         Assert.Equal("Lv. 1", shop.GetProperty("upgradeLevel").GetString());
-        Assert.Equal(10_000 - 400 - 150, PlayerData.Coins, 6);
+        Assert.Equal(10_000 - 150 - 150, PlayerData.Coins, 6);
         Assert.Equal(1, scene.Store.GetInt("ShopBuyTimeItem-0", 0));
         Assert.Equal(1, scene.Store.GetInt("ShopUpgradeTimeItem-0", 0));
-        Assert.Equal("9450", scene.Store.GetString(PlayerData.KeyCoins, ""));
+        Assert.Equal("9700", scene.Store.GetString(PlayerData.KeyCoins, ""));
         scene.Settle(1f);
         Assert.Equal(before + 1, scene.Occupied());
         Assert.Empty(scene.Toasts());
@@ -151,7 +151,7 @@ public sealed class ItemPageTests
     [Fact]
     public void AShortBalanceOrAFullBoardRefusesBeforeAnythingIsPaid()
     {
-        using var scene = Open(coins: 399, unlocked: 3, diamonds: 5);
+        using var scene = Open(coins: 149, unlocked: 3, diamonds: 5);
         var view = scene.Items;
         // The buttons are off for what the balance can't pay; a press from code is still refused with the toast.
         Assert.False(view.interact_buy_items!.Interactable);
@@ -161,7 +161,7 @@ public sealed class ItemPageTests
         view.InteractBuyItems();
         Assert.Equal(ApplicationLanguage.Text_description_not_enough_diamonds, scene.Toasts()[^1]);
         view.InteractUpgradeItems();
-        Assert.Equal(399, PlayerData.Coins);
+        Assert.Equal(149, PlayerData.Coins);
         Assert.Equal(5, PlayerData.Diamonds);
 
         PlayerData.Coins = 1e9;

@@ -46,7 +46,7 @@ public sealed class ShopOpeningTests
 
         scene.Tap(nameof(UIGameManager.OpenShop));
         scene.Settle();
-        double price = 400 * Math.Pow(1.08f, 2);
+        double price = 150 * Math.Pow(1.08f, 2);
         Assert.Equal(price, scene.Items.price, 6);
         double before = PlayerData.Coins;
         scene.Tap(nameof(UIItemView.InteractBuyItems));

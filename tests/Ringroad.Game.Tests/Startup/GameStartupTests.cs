@@ -46,6 +46,8 @@ public sealed class GameStartupTests
         Assert.NotNull(MissionManager.Instance);
         // The missions dialog built its rows at creation, from the mission manager's list and pooled templates.
         Assert.Equal(MissionManager.Instance._Missions.Count, UIMissionManager.Instance!._QuantityDailyQuest);
+        // The tutorial was awake when the board started: a save without the first play done begins it.
+        Assert.Equal(TutorialType.HowToPlayGame, TutorialManager.Instance!._TutorialId);
         Assert.DoesNotContain(scene.Log.Lines, l => l.StartsWith("error", StringComparison.Ordinal));
     }
 

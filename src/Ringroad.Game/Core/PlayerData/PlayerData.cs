@@ -289,6 +289,9 @@ public static class PlayerData
 
     public static void SavePref(string key, string value) => Store.SetString(key, value);
 
+    /// <summary>The store holds a value under <paramref name="key"/> (the player's language once picked).</summary>
+    public static bool HasPref(string key) => Store.HasKey(key);
+
     public static int LoadPref(string key, int defaultValue) => Store.GetInt(key, defaultValue);
 
     public static float LoadPref(string key, float defaultValue) => Store.GetFloat(key, defaultValue);

@@ -181,6 +181,9 @@ public sealed partial class GameManager
 
     public Vector3 GetPositionStartLine() => transform_earth?.Position ?? Vector3.Zero;
 
+    // The tutorial's hand points with these, so they answer the middle of what is drawn, not the
+    // pieces' pivots at the bottom of their cells.
+
     /// <summary>The first piece, column by column, that is not busy.</summary>
     public Vector3 GetPositionFreeItemNode()
     {
@@ -188,7 +191,7 @@ public sealed partial class GameManager
         {
             for (int r = 0; r < _Row; r++)
             {
-                if (PieceAt(c, r) is { } piece && !piece.IsBusy()) return piece.GetPosition();
+                if (PieceAt(c, r) is { } piece && !piece.IsBusy()) return piece.GetCentre();
             }
         }
         return VectorConstants.Vector3Null;
@@ -201,7 +204,7 @@ public sealed partial class GameManager
         {
             for (int r = 0; r < _Row; r++)
             {
-                if (PieceAt(c, r) is { } piece && piece.IsBusy() && _GridNode[c][r] is { } cell) return cell.GetPosition();
+                if (PieceAt(c, r) is { } piece && piece.IsBusy() && _GridNode[c][r] is { } cell) return cell.GetCentre();
             }
         }
         return VectorConstants.Vector3Null;
@@ -219,8 +222,8 @@ public sealed partial class GameManager
             {
                 if (PieceAt(j / _Row, j % _Row) is not { } second || second.IsBusy()) continue;
                 if (second.GetId() == first.GetId() || second.GetLevel() != first.GetLevel()) continue;
-                result.Add(first.GetPosition());
-                result.Add(second.GetPosition());
+                result.Add(first.GetCentre());
+                result.Add(second.GetCentre());
                 return result;
             }
         }
