@@ -9,7 +9,7 @@ using Ringroad.Engine.Ui;
 namespace Ringroad.Game.Scenes;
 
 /// <summary>
-/// A stand-in scene that shows the window layer working until the game's own scenes exist: sky,
+/// The engine's demo scene (`--scene Demo`), a check of the window layer on its own: sky,
 /// a turning planet with a car on its ring road, greetings in every language the game ships, a
 /// pulsing title, a button that counts taps and a present that can be dragged around.
 /// </summary>

@@ -1,7 +1,7 @@
 namespace Ringroad.Game;
 
-// The feature buttons. Each opens its feature's dialog once that feature is part of the game; until
-// then it plays its sound and records its touch, as a button whose manager is absent does.
+// The feature buttons: the tap sound, the unlock level's toast, the feature's dialog, the touch record.
+// A button whose manager is absent (a test scene without it) still plays its sound and records its touch.
 public sealed partial class UIGameManager
 {
     public void OpenShop()
