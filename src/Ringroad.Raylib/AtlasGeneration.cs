@@ -22,6 +22,8 @@ internal sealed unsafe class AtlasGeneration : IDisposable
     private readonly List<Texture2D> _pages = new();
     private readonly Dictionary<int, SpriteSlot> _byHandle = new();
     private readonly Dictionary<string, SpriteSlot> _byKey = new(StringComparer.Ordinal);
+    // One upload buffer for the generation's life, grown to the largest sprite: no garbage per upload.
+    private byte[] _upload = [];
 
     public AtlasGeneration(float quality) => Quality = quality;
 
@@ -53,7 +55,8 @@ internal sealed unsafe class AtlasGeneration : IDisposable
             _pages.Add(CreatePage(pw, Math.Min(ph, RoundUp(h))));
         }
         if (at.Y + h > _pages[at.Page].Height) Grow(at.Page, at.Y + h);
-        var bytes = new byte[w * h * 4];
+        if (_upload.Length < w * h * 4) _upload = new byte[w * h * 4];
+        var bytes = _upload;
         Bordered(image, bytes, w, h);
         fixed (byte* p = bytes) RL.UpdateTextureRec(_pages[at.Page], new Rectangle(at.X, at.Y, w, h), p);
         var slot = new SpriteSlot(at.Page, new Rectangle(at.X + Border, at.Y + Border, image.Width, image.Height));

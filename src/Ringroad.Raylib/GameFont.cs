@@ -147,7 +147,7 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
         {
             float width = MathF.Max(1f, outlineWidth);
             int steps = Math.Max(1, (int)MathF.Round(width * BucketSizes[b] / size / OutlineStep));
-            DrawOutline(Outline(b, steps), fill, text, p, fontSize, outline, width);
+            DrawOutline(Outline(b, steps), fill, b, text, p, fontSize, outline, width);
         }
         float pen = p.X;
         for (int i = 0; Next(text, ref i, out int g, out float advance); pen += advance * fontSize)
@@ -207,7 +207,7 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
         return image;
     }
 
-    private void DrawOutline(GlyphAtlas outline, GlyphAtlas fill, string text, Vector2 p, float fontSize, Color colour, float width)
+    private void DrawOutline(GlyphAtlas outline, GlyphAtlas fill, int bucket, string text, Vector2 p, float fontSize, Color colour, float width)
     {
         float size = RaylibSize(fontSize), pen = p.X;
         for (int i = 0; Next(text, ref i, out int g, out float advance); pen += advance * fontSize)
@@ -219,7 +219,7 @@ public sealed unsafe class GameFont : ITextMeasurer, IDisposable
                 continue;
             }
             // Until the grown glyph is ready: the glyph stamped round its outline, as before there were outline atlases.
-            var source = fill.Holds(g) ? fill : StandIn(Array.IndexOf(_fill, fill), g);
+            var source = fill.Holds(g) ? fill : StandIn(bucket, g);
             if (source is null || !source.TryGet(g, out var plain)) continue;
             float d = width * 0.7071f;
             Span<Vector2> offsets = [new(-width, 0), new(width, 0), new(0, -width), new(0, width), new(-d, -d), new(d, -d), new(-d, d), new(d, d)];

@@ -121,6 +121,8 @@ internal sealed class GlyphAtlas : IDisposable
             _wanted[g] = true;
         }
         _held = built.Glyphs;
+        // Glyphs asked for while this build ran may be in it already: no second build for them.
+        _pending.RemoveAll(g => _slots[g].Present);
     }
 
     public void Dispose()

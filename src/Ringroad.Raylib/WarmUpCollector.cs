@@ -9,7 +9,7 @@ namespace Ringroad.Raylib;
 /// which an ordinary collection neither compacts nor hands back. Once that work has settled (nothing
 /// pending for a second) after a burst of it, one compacting collection returns the memory.
 /// </summary>
-internal sealed partial class WarmUpCollector
+internal sealed class WarmUpCollector
 {
     /// <summary>Allocated since the last compaction before another one is worth its pause.</summary>
     public const long Threshold = 4L << 20;
@@ -17,6 +17,9 @@ internal sealed partial class WarmUpCollector
     public static readonly TimeSpan Settle = TimeSpan.FromSeconds(1);
 
     private readonly Stopwatch _idle = new();
+    // Set by raster work, cleared by the collection that follows it: the game's own steady allocation
+    // never earns a blocking compaction in the middle of play.
+    private bool _armed;
     private long _allocatedAtLast = GC.GetTotalAllocatedBytes();
 
     public int Collections { get; private set; }
@@ -26,12 +29,15 @@ internal sealed partial class WarmUpCollector
     {
         if (busy)
         {
+            _armed = true;
             _idle.Reset();
             return;
         }
+        if (!_armed) return;
         if (!_idle.IsRunning) _idle.Start();
         if (_idle.Elapsed < Settle) return;
         _idle.Restart();
+        _armed = false;
         if (GC.GetTotalAllocatedBytes() - _allocatedAtLast < Threshold) return;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

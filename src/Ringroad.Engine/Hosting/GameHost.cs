@@ -68,9 +68,6 @@ public sealed class GameHost
 
     public bool IsPaused => _paused;
 
-    /// <summary>The window is minimised.</summary>
-    public bool IsMinimised => _minimised;
-
     /// <summary>A full-screen ad is showing (it pauses the game as an ad activity would).</summary>
     public bool IsAdShowing => _adShowing;
 

@@ -11,8 +11,6 @@ public static class DialogPreviews
 {
     public const string ScenePrefix = "Scene-Preview-";
 
-    public static readonly string[] Languages = ["en", "de", "fr", "ru", "vi", "zh-CHS"];
-
     /// <summary>Opens the named dialog in a running game scene (every manager has had its Start).</summary>
     public static readonly Dictionary<string, Action<GameHost>> Openers = new(StringComparer.Ordinal)
     {
@@ -53,7 +51,7 @@ public static class DialogPreviews
         foreach (var (name, open) in Openers)
         {
             host.Scenes.Register(ScenePrefix + name, h => Build(h, buildGameScene, open, null));
-            foreach (var code in Languages)
+            foreach (var code in LanguageKeys.LanguageKey)
                 host.Scenes.Register($"{ScenePrefix}{name}@{code}", h => Build(h, buildGameScene, open, code));
         }
     }

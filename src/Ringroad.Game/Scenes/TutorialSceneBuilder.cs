@@ -33,10 +33,7 @@ public static class TutorialSceneBuilder
         manager.IsAutoTutorials = true;
         manager._TimeForRecallBack = RecallSeconds;
 
-        var canvasObject = new GameObject(host, OverlayName, root.Transform);
-        canvasObject.AddComponent<RectTransform>();
-        var canvas = canvasObject.AddComponent<UiCanvas>();
-        canvas.SortOrder = DialogLayers.Tutorial;
+        var canvas = UiFactory.CreateCanvas(root, OverlayName, DialogLayers.Tutorial);
 
         BuildBoard(canvas, manager);
         BuildHand(canvas, manager);

@@ -42,11 +42,7 @@ public static class GameDataFiles
     [
         Items, Levels, Units, Grid, Colors, Boxes, NumberIcons, CurrencyIcons, ItemImages, ItemMovingImages,
         ItemHeads, ItemFaces, RandomReward, RandomTouchBox, RewardIcons, Equipment, MultiReward, EquipmentImages,
-        EquipmentIcons, ItemShop, ItemDiamondPrices, Boosts, LevelUpRewards,
-        DailyQuests, MissionIcons,
-        Offline,
-        DiamondPack,
-        EquipmentIcons, ItemShop, ItemDiamondPrices, Boosts, LevelUpRewards, ShareRewards,
-        EquipmentIcons, ItemShop, ItemDiamondPrices, Boosts, LevelUpRewards, Bonus, Wheel, LanguageIcons,
+        EquipmentIcons, ItemShop, ItemDiamondPrices, Boosts, LevelUpRewards, DailyQuests, MissionIcons, Offline,
+        DiamondPack, ShareRewards, Bonus, Wheel, LanguageIcons,
     ];
 }

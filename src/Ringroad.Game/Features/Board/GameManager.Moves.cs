@@ -92,14 +92,7 @@ public sealed partial class GameManager
     /// </summary>
     private void CreditPendingMerges()
     {
-        while (_pendingMergeCredits.Count > 0)
-        {
-            var credit = _pendingMergeCredits[0];
-            _pendingMergeCredits.RemoveAt(0);
-            if (credit.IsCredited) continue;
-            credit.IsCredited = true;
-            GameActionManager.InstanceAwake()?.SetExp(credit.Exp);
-        }
+        while (_pendingMergeCredits.Count > 0) CreditMerge(_pendingMergeCredits[0]);
     }
 
     protected override void OnApplicationPause(bool paused)

@@ -13,7 +13,7 @@ public static class FeatureIconArt
 
     private static readonly Vector2 C = new(75, 72);
 
-    private static readonly Dictionary<DisplayFeature, Sprite> s_buttons = new();
+    private static readonly SpriteCache s_cache = new();
     private static readonly Lazy<Sprite> s_wheel = new(() => new Sprite(WheelFace("display-wheel-face")));
     private static readonly Lazy<Sprite> s_lock = new(() => new Sprite(CurrencyArt.Padlock("display-lock")));
 
@@ -25,38 +25,29 @@ public static class FeatureIconArt
 
     public static Sprite Button(DisplayFeature id)
     {
-        lock (s_buttons)
-        {
-            if (!s_buttons.TryGetValue(id, out var sprite))
-                s_buttons[id] = sprite = new Sprite(Recipe(id, "display-button-" + id.ToString().ToLowerInvariant()));
-            return sprite;
-        }
+        string key = "display-button-" + id.ToString().ToLowerInvariant();
+        return s_cache.Get(key, () => Recipe(id, key));
     }
 
     public static SpriteRecipe Recipe(DisplayFeature id, string key) => Disc(key, FaceColour(id), DrawPicture(id));
 
-    private static readonly Dictionary<DisplayFeature, Sprite> s_faces = new();
-    private static readonly Dictionary<DisplayFeature, Sprite> s_pictures = new();
-
     /// <summary>The button without its picture, for a button whose picture is a widget of its own (shown or hidden).</summary>
-    public static Sprite Face(DisplayFeature id) =>
-        Cached(s_faces, id, () => Disc("display-face-" + id.ToString().ToLowerInvariant(), FaceColour(id), _ => { }));
+    public static Sprite Face(DisplayFeature id)
+    {
+        string key = "display-face-" + id.ToString().ToLowerInvariant();
+        return s_cache.Get(key, () => Disc(key, FaceColour(id), _ => { }));
+    }
 
     /// <summary>The button's picture alone, on a clear square of the button's size, so it lies exactly over <see cref="Face"/>.</summary>
-    public static Sprite Picture(DisplayFeature id) => Cached(s_pictures, id, () =>
+    public static Sprite Picture(DisplayFeature id)
     {
-        var r = new SpriteRecipe(Size, Size, "display-picture-" + id.ToString().ToLowerInvariant());
-        DrawPicture(id)(r);
-        return r;
-    });
-
-    private static Sprite Cached(Dictionary<DisplayFeature, Sprite> cache, DisplayFeature id, Func<SpriteRecipe> make)
-    {
-        lock (cache)
+        string key = "display-picture-" + id.ToString().ToLowerInvariant();
+        return s_cache.Get(key, () =>
         {
-            if (!cache.TryGetValue(id, out var sprite)) cache[id] = sprite = new Sprite(make());
-            return sprite;
-        }
+            var r = new SpriteRecipe(Size, Size, key);
+            DrawPicture(id)(r);
+            return r;
+        });
     }
 
     private static Color32 FaceColour(DisplayFeature id) => id switch

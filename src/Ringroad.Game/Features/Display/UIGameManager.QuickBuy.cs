@@ -10,9 +10,6 @@ public sealed partial class UIGameManager
     /// <summary>The timer drops the box once fewer seconds than this are left.</summary>
     public const float GetRewardThreshold = 0.1f;
 
-    /// <summary>The purchase discount never goes above this, so a price always stays above nothing.</summary>
-    public const double MaxDiscount = ShopDiscount.MaxDiscount;
-
     public int lastPlayLevel;
     public int level_buying;
     public double price_data;
