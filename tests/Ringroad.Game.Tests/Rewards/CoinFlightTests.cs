@@ -13,7 +13,6 @@ public sealed class CoinFlightTests
     public static TheoryData<double, int, int, double, int> Splits => new()
     {
         // coins, unit, icons, share value, share unit
-        { 0.5, 0, 0, 0, 0 },
         { 3.5, 0, 3, 3.5 / 3, 0 },
         { 5.99, 0, 5, 5.99 / 5, 0 },
         { 7, 0, 6, 7.0 / 6, 0 },
@@ -51,6 +50,16 @@ public sealed class CoinFlightTests
                 * Math.Pow(1000, scene.Store.GetInt(PlayerData.KeyCoinsUnit, 0));
             Assert.Equal(expected, stored, expected * 1e-9);
         }
+    }
+
+    [Fact]
+    public void Less_than_one_coin_has_no_icon_and_goes_straight_in()
+    {
+        using var scene = new RewardScene();
+        scene.Rewards.InstanceFxCoins(Start, Hub, 0.5, 0);
+        Assert.Equal(0, scene.Rewards.FlyingCount);
+        Assert.Equal(0.5, PlayerData.Coins);
+        Assert.Equal(1, scene.Count(ActionEventId.RefreshUICoins));
     }
 
     [Theory]

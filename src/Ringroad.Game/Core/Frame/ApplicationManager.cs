@@ -47,8 +47,18 @@ public sealed partial class ApplicationManager : Singleton<ApplicationManager>
     /// <summary>Payments taken so far: the only way a balance may go down.</summary>
     public int PaymentCount { get; private set; }
 
-    /// <summary>Counts a payment a feature takes itself (a trade, a price in diamonds) rather than through <see cref="IsMinusCurrency"/>.</summary>
-    public void CountPayment() => PaymentCount++;
+    /// <summary>
+    /// Pays a diamond price through the frame's payment when there is a frame; a scene without one
+    /// (a feature on its own) checks and takes the balance the same way.
+    /// </summary>
+    public static bool PayDiamonds(int price)
+    {
+        if (Instance is { } app) return app.IsMinusCurrency(price, 0, CurrencyId.Diamonds);
+        if (PlayerData.Diamonds < price) return false;
+        PlayerData.Diamonds -= price;
+        PlayerData.SaveDiamonds();
+        return true;
+    }
 
     private TaskHandle _systemClean;
 
@@ -76,7 +86,7 @@ public sealed partial class ApplicationManager : Singleton<ApplicationManager>
         GameConfig._DiamondBuySpeedUp = 3;
         GameConfig._MaxLevel = _LevelData?.GetMaxLevel() ?? 0;
         GameConfig._MaxLevelItem = _ItemNodeGroupData?.GetMaxLevel() ?? 0;
-        Host.Clock.TargetFrameRate = GameSettings.IsBatteryOn ? 30 : 60;
+        Host.Clock.TargetFrameRate = GameSettings.TargetFrameRate;
         // Multi-touch off and the screen never dimming are phone settings: a desktop pointer is single
         // and a window does not dim, so there is nothing to switch.
         _IsUpdate = true;

@@ -56,6 +56,9 @@ public static class GameSettings
         set => SetFlag(KeyBatteryOn, value);
     }
 
+    /// <summary>The frame rate the battery saver asks for.</summary>
+    public static int TargetFrameRate => IsBatteryOn ? 30 : 60;
+
     /// <summary>Retention reminders allowed.</summary>
     public static bool IsNotificationOn
     {

@@ -84,7 +84,7 @@ public sealed class BoostProperty : Behaviour
     {
         this.PlayAudioSound(SoundId.TapOnButton);
         var app = ApplicationManager.InstanceAwake();
-        bool paid = app is not null ? app.IsMinusCurrency(price_buy, 0, CurrencyId.Diamonds) : TryPayDiamonds(price_buy);
+        bool paid = ApplicationManager.PayDiamonds(price_buy);
         if (!paid)
         {
             app?.AlertNotEnoughCurrency(CurrencyId.Diamonds);
@@ -114,12 +114,4 @@ public sealed class BoostProperty : Behaviour
         this.PostActionEvent(ActionEventId.RefreshUICoins);
     }
 
-    private static bool TryPayDiamonds(int price)
-    {
-        if (PlayerData.Diamonds < price) return false;
-        PlayerData.Diamonds -= price;
-        ApplicationManager.Instance?.CountPayment();
-        PlayerData.SaveDiamonds();
-        return true;
-    }
 }

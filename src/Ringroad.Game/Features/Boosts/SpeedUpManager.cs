@@ -154,7 +154,7 @@ public sealed class SpeedUpManager : Singleton<SpeedUpManager>, IDialog, IBackKe
         // A full speed-up takes nothing for nothing.
         if (PlayerData.TotalTimeSpeedUp >= Cap) return;
         int price = GameConfig._DiamondBuySpeedUp;
-        bool paid = App is { } app ? app.IsMinusCurrency(price, 0, CurrencyId.Diamonds) : TryPayDiamonds(price);
+        bool paid = ApplicationManager.PayDiamonds(price);
         if (!paid)
         {
             App?.AlertNotEnoughCurrency(CurrencyId.Diamonds);
@@ -273,13 +273,4 @@ public sealed class SpeedUpManager : Singleton<SpeedUpManager>, IDialog, IBackKe
             .Set("open", IsOpen);
     }
 
-    // Without the frame there is no payment desk; the balance is checked and taken here.
-    private static bool TryPayDiamonds(int price)
-    {
-        if (PlayerData.Diamonds < price) return false;
-        PlayerData.Diamonds -= price;
-        ApplicationManager.Instance?.CountPayment();
-        PlayerData.SaveDiamonds();
-        return true;
-    }
 }

@@ -37,9 +37,10 @@ public static class DialogArt
     /// <summary>A round dark plate that an item or reward picture sits on.</summary>
     public static Sprite Halo(float diameter) => Get($"dialog-halo-{diameter}", () => HaloRecipe(diameter));
 
-    public static Sprite Currency(CurrencyId id) => Get($"dialog-currency-{id}", () => CurrencyArt.Icon(id, $"dialog-currency-{id}"));
+    // The game's own icons, so a dialog and the display show one and the same picture.
+    public static Sprite Currency(CurrencyId id) => SpriteCatalog.Shared.Require(SpriteNames.Currency(id));
 
-    public static Sprite Reward(RewardType id) => Get($"dialog-reward-{id}", () => RewardArt.Icon(id, $"dialog-reward-{id}"));
+    public static Sprite Reward(RewardType id) => SpriteCatalog.Shared.Require(SpriteNames.Reward(id));
 
     private static Sprite Get(string key, Func<SpriteRecipe> make) => s_cache.Get(key, make);
 

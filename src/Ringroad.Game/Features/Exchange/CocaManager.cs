@@ -98,13 +98,10 @@ public sealed class CocaManager : Singleton<CocaManager>, IDialog, IBackKeyDialo
     /// <summary>Trades the amount for its price when the coins cover it, then starts again from the minimum.</summary>
     public void ExchangeValue()
     {
-        if (!BigNumberUtils.IsEqualOrSmaller(PlayerData.Coins, PlayerData.CoinUnit, _Coin, _CoinUnit)) return;
-        BigNumberUtils.MinusValue(PlayerData.Coins, PlayerData.CoinUnit, _Coin, _CoinUnit, out PlayerData.Coins, out PlayerData.CoinUnit);
-        ApplicationManager.Instance?.CountPayment();
+        if (App?.IsMinusCurrency(_Coin, _CoinUnit, CurrencyId.Cash) != true) return;
         BigNumberUtils.AddValue(ref PlayerData.Coca, ref PlayerData.CocaUnit, _ExchangeValue, _ExchangeUnit);
         MinValue();
         PlayerData.SaveCoca();
-        PlayerData.SaveCoins();
         this.PostActionEvent(ActionEventId.RefreshUICoins);
         this.PostActionEvent(ActionEventId.RefreshUICoca);
     }

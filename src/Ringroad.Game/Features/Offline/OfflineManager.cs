@@ -146,7 +146,7 @@ public sealed class OfflineManager : Singleton<OfflineManager>, IDialog, IBackKe
     {
         if (!_open || !IsRevenuePending) return;
         int price = GameConfig.DiamondUseForRevenueOffline;
-        bool paid = App is { } app ? app.IsMinusCurrency(price, 0, CurrencyId.Diamonds) : TryPayDiamonds(price);
+        bool paid = ApplicationManager.PayDiamonds(price);
         if (!paid)
         {
             App?.AlertNotEnoughCurrency(CurrencyId.Diamonds);
@@ -214,8 +214,7 @@ public sealed class OfflineManager : Singleton<OfflineManager>, IDialog, IBackKe
         if (!_guard.TryPay()) return;
         var rewards = GameActionManager.InstanceAwake();
         var display = UIGameManager.InstanceAwake();
-        // A flight carries whole coins only; less than one coin goes straight in.
-        if (rewards is null || display is null || (_RevenueUnit == 0 && _RevenueOffline < 1))
+        if (rewards is null || display is null)
         {
             Credit();
             return;
@@ -252,14 +251,6 @@ public sealed class OfflineManager : Singleton<OfflineManager>, IDialog, IBackKe
         return "$" + value.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    private static bool TryPayDiamonds(int price)
-    {
-        if (PlayerData.Diamonds < price) return false;
-        PlayerData.Diamonds -= price;
-        ApplicationManager.Instance?.CountPayment();
-        PlayerData.SaveDiamonds();
-        return true;
-    }
 
     public void Inspect(InspectWriter writer)
     {

@@ -40,7 +40,14 @@ public sealed class GameActionManager : Singleton<GameActionManager>
         // A share of nothing, of a negative amount or of no number would take from the balance or poison it.
         if (!double.IsFinite(coins) || coins <= 0) return;
         int n = unit == 0 && coins < MaxCoinIcons ? (int)coins : MaxCoinIcons;
-        if (n < 1) return;
+        if (n < 1)
+        {
+            // Less than one coin has no icon to carry it: it goes straight in.
+            BigNumberUtils.AddValue(ref PlayerData.Coins, ref PlayerData.CoinUnit, coins, unit);
+            PlayerData.SaveCoins();
+            this.PostActionEvent(ActionEventId.RefreshUICoins);
+            return;
+        }
         double share = coins / n;
         int shareUnit = unit;
         BigNumberUtils.FixNumber(ref share, ref shareUnit);

@@ -99,7 +99,7 @@ public sealed class UISettingManager : Behaviour
     {
         Tap();
         GameSettings.IsBatteryOn = !GameSettings.IsBatteryOn;
-        Host.Clock.TargetFrameRate = GameSettings.IsBatteryOn ? 30 : 60;
+        Host.Clock.TargetFrameRate = GameSettings.TargetFrameRate;
         RefreshBatterySaver(true);
     }
 

@@ -167,6 +167,10 @@ public sealed partial class WheelLuckyManager : Singleton<WheelLuckyManager>, ID
         }
         PlayerData._LastNumberTurnSpin -= 1;
         PlayerData.SaveNumberTurnSpin();
+        // The spin uses the watched video up as it starts: a spin cut short by a quit or a kill has
+        // its prize handed over all the same, so the video must not arm another one.
+        PlayerData.SaveSateWatchAdsForSpin(false);
+        _UiWheelLucky?.RefreshLanguageSpin();
         IsBusy = true;
         IsReadyToGetReward = false;
         Host.Store.SetInt(KeyPendingReward, (int)_RewardId);
@@ -182,15 +186,13 @@ public sealed partial class WheelLuckyManager : Singleton<WheelLuckyManager>, ID
         return w * 0.5f + (index * w + maxRoundRotation * 360);
     }
 
-    /// <summary>The view's wheel has stopped: the prize is revealed and a watched video is used up.</summary>
+    /// <summary>The view's wheel has stopped: the prize is revealed.</summary>
     public void OnCompletedRotation()
     {
         IsReadyToGetReward = false;
         var app = App;
         int q = _WheelLuckyData?.GetQuantity(_RewardId) ?? 0;
         _UiWheelLucky?.EnableAnimationReward(_WheelLuckyData?.GetIcon(_RewardId), app?.AppendFromUnit(q, 0) ?? "");
-        PlayerData.SaveSateWatchAdsForSpin(false);
-        _UiWheelLucky?.RefreshLanguageSpin();
     }
 
     /// <summary>A tap on the finished reveal hands the prize over.</summary>

@@ -108,6 +108,10 @@ public sealed class AdOverlay : Behaviour, IAdScreen, IInspectable
         Host.SetAdShowing(false);
     }
 
+    private object? _shownFor;
+    private int _shownLeft = -1;
+    private bool _shownWatched;
+
     // The back key closes the ad as its close button does.
     protected override void Update()
     {
@@ -123,8 +127,13 @@ public sealed class AdOverlay : Behaviour, IAdScreen, IInspectable
     {
         if (_show is not { } show) return;
         int left = (int)Math.Ceiling(Math.Max(0, show.SecondsLeft));
-        string seconds = left.ToString(CultureInfo.InvariantCulture);
         _bar.Amount = show.Duration > 0 ? (float)(1 - show.SecondsLeft / show.Duration) : 1f;
+        // The texts change once a second at most: rebuild them only then.
+        if (ReferenceEquals(show, _shownFor) && left == _shownLeft && show.Watched == _shownWatched) return;
+        _shownFor = show;
+        _shownLeft = left;
+        _shownWatched = show.Watched;
+        string seconds = left.ToString(CultureInfo.InvariantCulture);
         if (show.Format == AdSimulator.OfferWallFormat)
         {
             _status.Text = "No offers right now";
